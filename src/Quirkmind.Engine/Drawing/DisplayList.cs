@@ -1,0 +1,86 @@
+namespace Quirkmind.Engine.Drawing;
+
+/// <summary>One thing to draw, in the target's pixels. Equal items draw equal pixels.</summary>
+internal readonly record struct DrawItem(Visual Visual, Bake? Bake, int Version, Matrix3x2 Matrix, SKColor Tint, Rect Area, Rect Clip);
+
+/// <summary>Flattens the scene into the items that it draws, back to front.</summary>
+internal sealed class DisplayList(Bakery bakery)
+{
+    private readonly List<(Node Node, Matrix3x2 Parent)> _onTop = [];
+    private List<DrawItem> _items = [];
+    private float _viewScale;
+
+    public void Collect(Node root, Matrix3x2 view, List<DrawItem> items)
+    {
+        _items = items;
+        _viewScale = view.M11;
+        items.Clear();
+        var screen = Camera.Screen.Through(view);
+        Visit(root, view, SKColors.White, screen);
+        VisitDeferred(0, screen);
+    }
+
+    private void Visit(Node node, Matrix3x2 parent, SKColor tint, Rect clip)
+    {
+        var matrix = node.LocalMatrix * parent;
+        tint = tint.Times(node.Tint);
+        if (matrix.GetDeterminant() == 0 || tint.Alpha == 0)
+            return;
+
+        if (node.Clip is { } own)
+            clip = clip.Intersect(own.Through(matrix));
+
+        foreach (var visual in node.Visuals)
+        {
+            if (visual is { Enabled: true, IsBlank: false })
+                Add(visual, matrix, tint, clip);
+        }
+
+        var deferred = _onTop.Count;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is not { Shown: true } child)
+                continue;
+            if (child.DrawnOnTop)
+                _onTop.Add((child, matrix));
+            else
+                Visit(child, matrix, tint, clip);
+        }
+
+        if (node.Clip is not null && node.Frame == node)
+            VisitDeferred(deferred, clip);
+    }
+
+    private void VisitDeferred(int first, Rect clip)
+    {
+        for (var i = first; i < _onTop.Count; i++)
+            Visit(_onTop[i].Node, _onTop[i].Parent, SKColors.White, clip);
+        _onTop.RemoveRange(first, _onTop.Count - first);
+    }
+
+    private void Add(Visual visual, Matrix3x2 matrix, SKColor tint, Rect clip)
+    {
+        if (visual.Window is { } window)
+            clip = clip.Intersect(window.Through(matrix));
+
+        var area = visual.Bounds.Through(matrix).Grown(2).Intersect(clip);
+        if (area.IsEmpty)
+            return;
+
+        var bake = visual.Drawing is { } sprite ? bakery.Order(sprite, BakingScale(visual, matrix)) : null;
+        _items.Add(new DrawItem(visual, bake, visual.Version, matrix, tint, area, clip));
+    }
+
+    /// <summary>Exact at rest, for sharpness; while the size changes, a step that lasts many frames.</summary>
+    private float BakingScale(Visual visual, Matrix3x2 matrix)
+    {
+        var scale = Math.Max(new Vec2(matrix.M11, matrix.M12).Length, new Vec2(matrix.M21, matrix.M22).Length);
+        var before = visual.DrawnScale;
+        visual.DrawnScale = scale;
+        if (before == 0 || Math.Abs(scale - before) < before * 1e-5f)
+            return scale;
+
+        var doublings = MathF.Ceiling(MathF.Log2(scale / _viewScale / 1.15f));
+        return _viewScale * MathF.Pow(2, Math.Max(0, doublings));
+    }
+}

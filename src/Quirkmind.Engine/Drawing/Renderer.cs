@@ -1,0 +1,141 @@
+namespace Quirkmind.Engine.Drawing;
+
+/// <summary>How the game's screen lies on a target: pixels per screen pixel, and where its top left corner is.</summary>
+public readonly record struct View(float Scale, float Left = 0, float Top = 0)
+{
+    internal Matrix3x2 Matrix => new(Scale, 0, 0, -Scale, Left, Top + Camera.Screen.Top * Scale);
+
+    /// <summary>The largest view that fits the target, centred.</summary>
+    public static View Fit(int width, int height)
+    {
+        var (screenWidth, screenHeight) = Camera.Screen.Size;
+        var scale = Math.Min(width / screenWidth, height / screenHeight);
+        return new(scale, MathF.Round((width - screenWidth * scale) / 2), MathF.Round((height - screenHeight * scale) / 2));
+    }
+
+    public Vec2 ToScreen(Vec2 pixel) => ((pixel.X - Left) / Scale, Camera.Screen.Top - (pixel.Y - Top) / Scale);
+
+    public Vec2 ToPixel(Vec2 screen) => screen.Through(Matrix);
+}
+
+/// <summary>Draws a scene on a canvas that keeps its pixels, repainting only what changed since the last time.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const int MostPatches = 8;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly Bakery _bakery = new();
+    private readonly DisplayList _list;
+    private readonly SKPaint _paint = new();
+    private readonly List<Rect> _damage = [];
+    private List<DrawItem> _items = [], _drawn = [];
+    private View? _view;
+
+    public Renderer() => _list = new DisplayList(_bakery);
+
+    public SKColor Background { get; init; } = SKColors.Black;
+
+    /// <summary>Says that the canvas is new or has lost its pixels.</summary>
+    public void Invalidate() => _view = null;
+
+    /// <returns>Whether any pixel was repainted.</returns>
+    public bool Draw(World world, SKCanvas canvas, View view)
+    {
+        (_items, _drawn) = (_drawn, _items);
+        _list.Collect(world.Root, view.Matrix, _items);
+        _bakery.FinishFrame();
+
+        _damage.Clear();
+        if (view == _view)
+            FindDamage();
+        else
+            _damage.Add(new Rect(0, 0, canvas.DeviceClipBounds.Right, canvas.DeviceClipBounds.Bottom));
+        _view = view;
+
+        foreach (var patch in _damage)
+            Repaint(canvas, patch);
+        return _damage.Count > 0;
+    }
+
+    public void Dispose()
+    {
+        _bakery.Dispose();
+        _paint.Dispose();
+    }
+
+    private void FindDamage()
+    {
+        var (before, now) = (_drawn.Count, _items.Count);
+        while (before > 0 && now > 0 && _drawn[before - 1] == _items[now - 1])
+            (before, now) = (before - 1, now - 1);
+
+        for (var i = 0; i < Math.Max(before, now); i++)
+        {
+            if (i < before && i < now && _drawn[i] == _items[i])
+                continue;
+            if (i < before)
+                Damage(_drawn[i].Area);
+            if (i < now)
+                Damage(_items[i].Area);
+        }
+    }
+
+    private void Damage(Rect area)
+    {
+        area = new(MathF.Floor(area.Left), MathF.Floor(area.Bottom), MathF.Ceiling(area.Right), MathF.Ceiling(area.Top));
+        for (var i = _damage.Count - 1; i >= 0; i--)
+        {
+            if (!_damage[i].Overlaps(area) && _damage.Count < MostPatches)
+                continue;
+            area = area.Union(_damage[i]);
+            _damage.RemoveAt(i);
+            i = _damage.Count;
+        }
+        _damage.Add(area);
+    }
+
+    private void Repaint(SKCanvas canvas, Rect patch)
+    {
+        canvas.Save();
+        canvas.ClipRect(InPixels(patch));
+        canvas.Clear(Background);
+        foreach (var item in _items)
+        {
+            if (!item.Area.Overlaps(patch))
+                continue;
+            canvas.Save();
+            canvas.ClipRect(InPixels(item.Clip));
+            Draw(canvas, item);
+            canvas.Restore();
+        }
+        canvas.Restore();
+    }
+
+    private void Draw(SKCanvas canvas, DrawItem item)
+    {
+        var m = item.Matrix;
+        if (item.Bake is not { } bake)
+        {
+            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            item.Visual.DrawLive(canvas, item.Tint);
+            return;
+        }
+
+        using var filter = item.Tint.WithAlpha(255) == SKColors.White ? null : SKColorFilter.CreateBlendMode(item.Tint.WithAlpha(255), SKBlendMode.Modulate);
+        _paint.Color = SKColors.White.WithAlpha(item.Tint.Alpha);
+        _paint.ColorFilter = filter;
+
+        // An upright sprite at its baked size goes pixel on pixel, which is both sharper and cheaper.
+        var k = 1 / bake.Scale;
+        var exact = m.M12 == 0 && m.M21 == 0 && Math.Abs(Math.Abs(m.M11) - bake.Scale) < 0.001f && Math.Abs(m.M22 + bake.Scale) < 0.001f;
+        canvas.Concat(exact
+            ? new SKMatrix(Math.Sign(m.M11), 0, MathF.Round(m.M31), 0, 1, MathF.Round(m.M32), 0, 0, 1)
+            : new SKMatrix(m.M11 * k, -m.M21 * k, m.M31, m.M12 * k, -m.M22 * k, m.M32, 0, 0, 1));
+        canvas.DrawImage(bake.Image, bake.Pixels.Left, bake.Pixels.Top, exact ? Exact : Smooth, _paint);
+    }
+
+    // In the target's pixels y runs down, so a rectangle's least y is its top.
+    private static SKRect InPixels(Rect r) => new(r.Left, r.Bottom, r.Right, r.Top);
+}

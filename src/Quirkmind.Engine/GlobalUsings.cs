@@ -1,0 +1,10 @@
+global using Quirkmind.Engine.Audio;
+global using Quirkmind.Engine.Drawing;
+global using Quirkmind.Engine.Input;
+global using Quirkmind.Engine.Physics;
+global using Quirkmind.Engine.Scenes;
+global using Quirkmind.Engine.Timing;
+global using Quirkmind.Engine.Tweens;
+global using Quirkmind.Engine.Widgets;
+global using SkiaSharp;
+global using Matrix3x2 = System.Numerics.Matrix3x2;

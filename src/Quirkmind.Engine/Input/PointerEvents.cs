@@ -1,0 +1,28 @@
+namespace Quirkmind.Engine.Input;
+
+/// <summary>A node's pointer callbacks. An event goes to the nearest node, from the one hit upwards, that has one for it.</summary>
+public sealed class PointerEvents
+{
+    public Action? Pressed { get; set; }
+
+    /// <summary>The finger went up, wherever it then was. Comes before <see cref="DragEnded"/>.</summary>
+    public Action? Released { get; set; }
+
+    /// <summary>The press is over for any reason: released, cancelled, or the node was hidden.</summary>
+    public Action? PressEnded { get; set; }
+
+    /// <summary>Pressed and released on this node without a drag.</summary>
+    public Action? Clicked { get; set; }
+
+    public Action? DragBegan { get; set; }
+
+    public Action? Dragged { get; set; }
+
+    public Action? DragEnded { get; set; }
+
+    public Action? Entered { get; set; }
+
+    public Action? Left { get; set; }
+
+    public bool HandlesPress => Pressed is not null || Released is not null || PressEnded is not null;
+}

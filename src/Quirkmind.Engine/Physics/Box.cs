@@ -1,0 +1,69 @@
+namespace Quirkmind.Engine.Physics;
+
+/// <summary>A contact with another box. It is solid when neither box is a trigger.</summary>
+public readonly record struct Contact(Node Other, bool IsSolid);
+
+/// <summary>A collider: a rectangle in its node's units. Two boxes meet only if one of them has a <see cref="Body"/>.</summary>
+public sealed class Box(Rect area) : Component
+{
+    private bool _mouseInside;
+    private Finger? _heldBy;
+
+    public bool IsTrigger { get; set; } = true;
+
+    public Action<Contact>? Entered { get; set; }
+
+    public Action<Contact>? Stayed { get; set; }
+
+    public Action<Contact>? Exited { get; set; }
+
+    public Action? MouseEntered { get; set; }
+
+    /// <summary>Every frame while the mouse is over it, pressed or not.</summary>
+    public Action? MouseOver { get; set; }
+
+    public Action? MouseLeft { get; set; }
+
+    public Action? MouseDown { get; set; }
+
+    /// <summary>Every frame while a press that began on it lasts.</summary>
+    public Action? MouseHeld { get; set; }
+
+    public Rect ScreenArea => area.Through(Node.ScreenMatrix);
+
+    protected override void Created() => World.Contacts.Add(this);
+
+    protected override void Deactivated()
+    {
+        (_mouseInside, _heldBy) = (false, null);
+        World.Contacts.Separate(this);
+    }
+
+    protected override void Destroyed() => World.Contacts.Remove(this);
+
+    internal void ReportMouse(Pointers pointers)
+    {
+        if ((MouseEntered ?? MouseOver ?? MouseLeft ?? MouseDown ?? MouseHeld) is null)
+            return;
+
+        var finger = pointers.Fingers is [.., { Pinches: false } last] ? last : null;
+        var point = finger?.Position ?? pointers.Mouse;
+
+        // Whatever lies over the box's frame, such as a panel, keeps the mouse off it.
+        var inside = ScreenArea.Contains(point) && World.Root.TargetAt(point)?.Frame == Node.Frame;
+        var wasInside = _mouseInside;
+        _mouseInside = inside;
+
+        if (inside != wasInside)
+            (inside ? MouseEntered : MouseLeft)?.Invoke();
+        if (inside && IsActive)
+            MouseOver?.Invoke();
+        if (inside && IsActive && finger?.Phase == FingerPhase.Began)
+        {
+            _heldBy = finger;
+            MouseDown?.Invoke();
+        }
+        if (_heldBy is { IsDown: true })
+            MouseHeld?.Invoke();
+    }
+}

@@ -1,0 +1,86 @@
+namespace Quirkmind.Engine.Scenes;
+
+/// <summary>A behaviour attached to a <see cref="Scenes.Node"/>. The engine calls its moments.</summary>
+public abstract class Component
+{
+    private bool _created;
+
+    public Node Node { get; internal set; } = null!;
+
+    public World World => Node.World;
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    } = true;
+
+    /// <summary>Enabled, and on a node that is shown.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsDestroyed => Node.IsDestroyed;
+
+    internal bool HasStarted { get; set; }
+
+    /// <summary>Starts a timed sequence. Its first step runs before this returns.</summary>
+    public Sequence Run(IEnumerable<Wait> steps) => World.Schedule.Start(this, steps);
+
+    /// <summary>Calls <paramref name="action"/> later, in scaled time, unless this component is destroyed first.</summary>
+    public void After(float seconds, Action action) => Run(Sequence.Delayed(seconds, action));
+
+    public void StopSequences() => World.Schedule.StopAll(this);
+
+    /// <summary>Once, when the node is first shown.</summary>
+    protected virtual void Created() { }
+
+    protected virtual void Activated() { }
+
+    /// <summary>Once, after everything shown with it has been created, and before it is first drawn.</summary>
+    protected internal virtual void Started() { }
+
+    protected internal virtual void PhysicsStep(float seconds) { }
+
+    protected internal virtual void EveryFrame(float seconds) { }
+
+    protected internal virtual void AfterFrame() { }
+
+    protected internal virtual void PauseChanged(bool paused) { }
+
+    protected virtual void Deactivated() { }
+
+    protected virtual void Destroyed() { }
+
+    internal void Refresh()
+    {
+        if (Node is null)
+            return;
+
+        if (!_created && Node.IsVisible)
+        {
+            _created = true;
+            World.Lifecycle.Enlist(this);
+            Created();
+        }
+
+        var active = Enabled && Node.IsVisible;
+        if (active == IsActive)
+            return;
+
+        IsActive = active;
+        if (active)
+            Activated();
+        else
+            Deactivated();
+    }
+
+    internal void End()
+    {
+        Refresh();
+        if (_created)
+            Destroyed();
+    }
+}

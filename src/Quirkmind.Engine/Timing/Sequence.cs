@@ -1,0 +1,58 @@
+namespace Quirkmind.Engine.Timing;
+
+public enum WaitKind { Scaled, Real, EndOfFrame }
+
+/// <summary>What a timed sequence yields between its steps.</summary>
+public readonly record struct Wait(WaitKind Kind, float Duration)
+{
+    public static readonly Wait EndOfFrame = new(WaitKind.EndOfFrame, 0);
+
+    public static Wait Seconds(float seconds) => new(WaitKind.Scaled, seconds);
+
+    public static Wait RealSeconds(float seconds) => new(WaitKind.Real, seconds);
+}
+
+/// <summary>A running timed sequence. It goes on while its owner is hidden and ends when the owner is destroyed.</summary>
+public sealed class Sequence
+{
+    private const double Tolerance = 1e-4;
+
+    private readonly IEnumerator<Wait> _steps;
+    private WaitKind _kind;
+    private double _due;
+    private bool _stopped;
+
+    internal Sequence(Component owner, IEnumerable<Wait> steps)
+    {
+        Owner = owner;
+        _steps = steps.GetEnumerator();
+    }
+
+    internal Component Owner { get; }
+
+    internal bool IsOver => _stopped || Owner.Node.IsDoomed;
+
+    public void Stop() => _stopped = true;
+
+    internal static IEnumerable<Wait> Delayed(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+
+    internal bool IsDue(Clock clock, bool endOfFrame) =>
+        !IsOver && (_kind == WaitKind.EndOfFrame ? endOfFrame : !endOfFrame && Time(clock) + Tolerance >= _due);
+
+    internal void Step(Clock clock)
+    {
+        if (!_steps.MoveNext())
+        {
+            Stop();
+            return;
+        }
+        _kind = _steps.Current.Kind;
+        _due = Time(clock) + _steps.Current.Duration;
+    }
+
+    private double Time(Clock clock) => _kind == WaitKind.Real ? clock.RealNow : clock.Now;
+}

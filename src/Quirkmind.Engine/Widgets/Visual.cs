@@ -1,0 +1,25 @@
+namespace Quirkmind.Engine.Widgets;
+
+/// <summary>A component that draws, takes presses, or both. Disabled, it does neither.</summary>
+public abstract class Visual : Component
+{
+    /// <summary>What it covers, in its node's units.</summary>
+    public abstract Rect Bounds { get; }
+
+    /// <summary>What to bake and draw; without one, <see cref="DrawLive"/> is called.</summary>
+    internal virtual Sprite? Drawing => null;
+
+    /// <summary>The part to draw, if not all.</summary>
+    internal virtual Rect? Window => null;
+
+    internal virtual bool IsBlank => false;
+
+    /// <summary>Changes whenever <see cref="DrawLive"/> would draw something else.</summary>
+    internal virtual int Version => 0;
+
+    internal float DrawnScale { get; set; }
+
+    internal virtual bool Covers(Vec2 point) => false;
+
+    internal virtual void DrawLive(SKCanvas canvas, SKColor tint) { }
+}

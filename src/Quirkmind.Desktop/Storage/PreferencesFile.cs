@@ -1,0 +1,118 @@
+using Quirkmind.Engine;
+using Quirkmind.Game.Platform;
+
+namespace Quirkmind.Desktop.Storage;
+
+/// <summary>The player's saved state. Every save is written twice, so that damage to one file loses nothing.</summary>
+public sealed class PreferencesFile : IPreferences, IDisposable
+{
+    private readonly DataFolder folder;
+    private readonly ILog log;
+    private readonly Func<string, FileStream>? createFile;
+    private readonly AutoSave autoSave;
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, object> values;
+
+    /// <param name="createFile">Lets a test break the writes.</param>
+    public PreferencesFile(DataFolder folder, ILog log, Func<string, FileStream>? createFile = null)
+    {
+        this.folder = folder;
+        this.log = log;
+        this.createFile = createFile;
+        autoSave = new AutoSave(TrySave);
+
+        var saved = Read(folder.PreferencesPath);
+        var rescued = saved is null ? Read(LastGoodPath) : null;
+        values = saved ?? rescued ?? [];
+        if (rescued is not null)
+        {
+            log.Warning("Using the last good copy of the saved game.");
+            autoSave.MarkChanged();
+        }
+    }
+
+    private string LastGoodPath => folder.PreferencesPath + ".bak";
+
+    public bool Has(string key) => Find(key) is not null;
+
+    public int GetInt(string key, int fallback = 0) => Find(key) as int? ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Find(key) as float? ?? fallback;
+
+    public string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Save() => autoSave.Flush();
+
+    public void Dispose() => autoSave.Dispose();
+
+    private object? Find(string key)
+    {
+        lock (gate)
+        {
+            return values.GetValueOrDefault(key);
+        }
+    }
+
+    private void Set(string key, object value)
+    {
+        lock (gate)
+        {
+            if (!value.Equals(values.GetValueOrDefault(key)))
+            {
+                values[key] = value;
+                autoSave.MarkChanged();
+            }
+        }
+    }
+
+    private bool TrySave()
+    {
+        byte[] content;
+        lock (gate)
+        {
+            content = PreferencesJson.Format(values);
+        }
+        return folder.TryWrite(() =>
+        {
+            AtomicFile.Write(folder.PreferencesPath, content, createFile);
+            AtomicFile.Write(LastGoodPath, content, createFile);
+        });
+    }
+
+    private Dictionary<string, object>? Read(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+        try
+        {
+            if (PreferencesJson.Parse(File.ReadAllText(path)) is { } read)
+            {
+                return read;
+            }
+            log.Warning($"{path} is damaged.");
+        }
+        catch (Exception e) when (DataFolder.IsFileError(e))
+        {
+            log.Warning($"{path} cannot be read: {e.Message}");
+        }
+        KeepAside(path);
+        return null;
+    }
+
+    private void KeepAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        if (folder.TryWrite(() => File.Move(path, aside)))
+        {
+            log.Warning($"It is kept as {aside}.");
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Text.Json.Nodes;
+using Quirkmind.Desktop.Services;
+using Quirkmind.Desktop.Storage;
+using Quirkmind.Engine;
+using Quirkmind.Game.Platform;
+
+namespace Quirkmind.Tests.Desktop;
+
+public sealed class DataFolderTests : DataFolderFixture
+{
+    [Fact]
+    public void ASecondCopyIsKeptOutUntilTheFirstEnds()
+    {
+        var second = new DataFolder(Folder.Root, Warnings.Enqueue);
+        using (Folder.Lock())
+        {
+            Assert.Contains("already running", Assert.Throws<StartupException>(second.Lock).Message);
+        }
+        using var held = second.Lock();
+        Assert.NotNull(held);
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void AnUnwritableFolderIsReportedOnceAndEverythingGoesOn()
+    {
+        // Permissions would not stop an administrator, but a file in the way stops everyone.
+        var obstacle = Path.Combine(Folder.Root, "file");
+        File.WriteAllText(obstacle, "");
+        var folder = new DataFolder(Path.Combine(obstacle, "data"), Warnings.Enqueue);
+
+        using (folder.Lock())
+        {
+            ILog log = new FileLog(folder);
+            log.Info("Started");
+            new EventsFile(folder).ReportActivation();
+            using var reminders = new ReminderSchedule(folder, log);
+            reminders.CancelAllScheduled();
+            using var preferences = new PreferencesFile(folder, log);
+            preferences.SetInt("PointCounter", 25);
+            preferences.Save();
+            Assert.Equal(25, preferences.GetInt("PointCounter"));
+        }
+
+        Assert.Contains(folder.Root, Assert.Single(Warnings));
+    }
+
+    [Fact]
+    public void TheLogKeepsItsNewestLinesWithinTheCapAndTracesOnlyWhenAsked()
+    {
+        ILog log = new FileLog(Folder, maxBytes: 500);
+        for (var i = 1; i <= 100; i++)
+        {
+            log.Info($"line {i}");
+            log.Trace("unasked");
+        }
+        Assert.EndsWith("line 100", File.ReadLines(Folder.LogPath).Last());
+        Assert.InRange(new DirectoryInfo(Folder.Root).GetFiles().Sum(file => file.Length), 500, 1000);
+
+        new FileLog(Folder, trace: true).Write(LogLevel.Trace, "asked");
+        Assert.EndsWith(" asked", File.ReadLines(Folder.LogPath).Last());
+    }
+
+    [Fact]
+    public void EventsAreReadableAtOnceAndHoldNoToken()
+    {
+        var events = new EventsFile(Folder);
+        events.Initialize(() => Assert.True(events.IsInitialized));
+        ((IAnalytics)events).Report("Ads_Rewarded_Gösterildi", "level", 7);
+        ((ISocialEvents)events).Report("two\n\"lines\"", 3);
+        ((IAttribution)events).Report("s3cret");
+
+        Assert.Equal(
+            [("analytics", "Ads_Rewarded_Gösterildi", 7), ("social", "two\n\"lines\"", 3), ("attribution", "event", null)],
+            File.ReadLines(Folder.EventsPath).Select(line => JsonNode.Parse(line)!)
+                .Select(line => ((string?)line["kind"], (string?)line["name"], (int?)line["value"])));
+        Assert.Contains("Gösterildi", File.ReadAllText(Folder.EventsPath));
+        Assert.DoesNotContain("s3cret", File.ReadAllText(Folder.EventsPath));
+    }
+}

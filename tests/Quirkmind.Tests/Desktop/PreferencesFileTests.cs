@@ -1,0 +1,122 @@
+using Quirkmind.Desktop.Storage;
+
+namespace Quirkmind.Tests.Desktop;
+
+public sealed class PreferencesFileTests : DataFolderFixture
+{
+    [Fact]
+    public void ValuesComeBackWithTheirTypes()
+    {
+        using (var first = Open())
+        {
+            first.SetInt("int", 20);
+            first.SetFloat("whole", 20);
+            first.SetFloat("huge", 1e30f);
+            first.SetFloat("tenth", 0.1f);
+            first.SetFloat("no number", float.NaN);
+            first.SetString("text", "Türkçe \"20\"");
+        }
+
+        using var next = Open();
+        Assert.Equal((20, "Türkçe \"20\""), (next.GetInt("int"), next.GetString("text")));
+        Assert.Equal((20f, 1e30f, 0.1f), (next.GetFloat("whole"), next.GetFloat("huge"), next.GetFloat("tenth")));
+        Assert.Equal((-1, -1f, "none"), (next.GetInt("whole", -1), next.GetFloat("int", -1), next.GetString("int", "none")));
+    }
+
+    [Fact]
+    public void ValuesOfNoKnownTypeAreAbsentAndSpoilNothingElse()
+    {
+        File.WriteAllText(Folder.PreferencesPath, """{"a": true, "b": null, "c": [1], "d": 99999999999, "e": 1e99, "good": 5}""");
+        using var preferences = Open();
+        Assert.All(["a", "b", "c", "d", "e"], key => Assert.False(preferences.Has(key)));
+        Assert.Equal(5, preferences.GetInt("good"));
+    }
+
+    [Fact]
+    public async Task ItSavesItselfEvenWhileWritesKeepComing()
+    {
+        using var preferences = Open();
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        for (var level = 1; !File.Exists(Folder.PreferencesPath); level++)
+        {
+            preferences.SetInt("LevelCounter", level);
+            await Task.Delay(5, patience.Token);
+        }
+        Assert.Contains("LevelCounter", File.ReadAllText(Folder.PreferencesPath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"LevelCounter\": 4")]
+    [InlineData("\0\0\0not JSON")]
+    [InlineData("[42]")]
+    public void ADamagedFileIsKeptAsideAndNothingIsLost(string damage)
+    {
+        SaveLevel(42);
+        for (var round = 1; round <= 2; round++)
+        {
+            File.WriteAllText(Folder.PreferencesPath, damage);
+            Assert.Equal(42, SavedLevel());
+            Assert.Contains("42", File.ReadAllText(Folder.PreferencesPath));
+            Assert.Equal(damage, File.ReadAllText($"{Folder.PreferencesPath}.damaged-{round}"));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(1, true, 1)]
+    [InlineData(2, false, 2)]
+    [InlineData(2, true, 2)]
+    public void ABrokenWriteLeavesAWholeSaveAndIsTriedAgain(int brokenFile, bool breaksAtFlush, int survivingLevel)
+    {
+        SaveLevel(1);
+        var broken = true;
+        using (var preferences = new PreferencesFile(Folder, Log, path =>
+            broken && path.Contains(".bak") == (brokenFile == 2) ? new FullDisk(path, breaksAtFlush) : File.Create(path)))
+        {
+            preferences.SetInt("LevelCounter", 2);
+            preferences.Save();
+            Assert.Equal(survivingLevel, SavedLevel());
+            Assert.Contains("\"LevelCounter\": 1\n}", File.ReadAllText(Folder.PreferencesPath + ".bak").ReplaceLineEndings("\n"));
+            broken = false;
+        }
+
+        Assert.Equal(2, SavedLevel());
+        Assert.Single(Warnings);
+        Assert.Empty(Log);
+    }
+
+    private PreferencesFile Open() => new(Folder, Log);
+
+    private void SaveLevel(int level)
+    {
+        using var preferences = Open();
+        preferences.SetInt("LevelCounter", level);
+    }
+
+    private int SavedLevel()
+    {
+        using var preferences = Open();
+        return preferences.GetInt("LevelCounter");
+    }
+
+    private sealed class FullDisk(string path, bool breaksAtFlush) : FileStream(path, FileMode.Create)
+    {
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            base.Write(buffer, offset, count / 2);
+            if (!breaksAtFlush)
+            {
+                throw new IOException("The disk is full.");
+            }
+        }
+
+        public override void Flush(bool flushToDisk)
+        {
+            if (flushToDisk)
+            {
+                throw new IOException("The disk is full.");
+            }
+        }
+    }
+}

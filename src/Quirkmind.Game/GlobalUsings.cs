@@ -1,0 +1,16 @@
+global using Quirkmind.Engine;
+global using Quirkmind.Engine.Animation;
+global using Quirkmind.Engine.Audio;
+global using Quirkmind.Engine.Drawing;
+global using Quirkmind.Engine.Input;
+global using Quirkmind.Engine.Physics;
+global using Quirkmind.Engine.Scenes;
+global using Quirkmind.Engine.Timing;
+global using Quirkmind.Engine.Tweens;
+global using Quirkmind.Engine.Widgets;
+global using Quirkmind.Game.Art;
+global using Quirkmind.Game.Core;
+global using Quirkmind.Game.Platform;
+global using Quirkmind.Game.Screens;
+global using Quirkmind.Game.Toolkit;
+global using SkiaSharp;

@@ -1,0 +1,26 @@
+using Quirkmind.Game.Sounds;
+using Quirkmind.Game.Translation;
+
+namespace Quirkmind.Game.Screens;
+
+/// <summary>The scene in which the game is played, back to front.</summary>
+internal static class GameScene
+{
+    public static void Compose(Node root)
+    {
+        var game = root.Attach(new GameManager { tick = Icons.Tick, cross = Icons.Cross });
+        root.Attach(new TextController());
+        root.Attach(new SFXMenager(Effects.All, root.Attach(new AudioSource()), root.Attach(new AudioSource { Clip = Music.Tune })));
+
+        game.gameArea = root.AddGroup(Stage.OnScreen.Centre).Named("stage");
+        game.gameArea.Tag = "GameCanvas";
+        game.gameArea.Clip = Stage.Area;
+
+        Bars.Compose(root, game);
+        Notices.Compose(root.AddGroup(Stage.OnScreen.Centre), game);
+
+        var panels = root.AddGroup(Camera.Screen.Centre).Named("panels");
+        HintPanel.Compose(panels, game);
+        game.levelPanels = panels.AddGroup();
+    }
+}

@@ -1,11 +1,14 @@
-global using Quirkmind.Engine;
+global using Quirkmind.Desktop.Controls;
 global using Quirkmind.Engine.Drawing;
 global using Quirkmind.Engine.Input;
 global using Quirkmind.Engine.Scenes;
 global using Quirkmind.Engine.Tweens;
 global using Quirkmind.Engine.Widgets;
+global using Quirkmind.Engine;
 global using Quirkmind.Game.Art;
 global using Quirkmind.Game.Core;
+global using Quirkmind.Game.Levels;
 global using Quirkmind.Game.Platform;
 global using Quirkmind.Game.Screens;
+global using Quirkmind.Playtest.Harness;
 global using SkiaSharp;

@@ -1,0 +1,169 @@
+using System.Runtime.CompilerServices;
+
+namespace Quirkmind.Playtest.Harness;
+
+/// <summary>Plays by naming objects, but acts at their place on screen. Points are stage coordinates.</summary>
+public sealed class Player(Session session)
+{
+    private const float SmallestTarget = 86;
+    private const float CrossSeconds = 0.2f;
+
+    private readonly Hand _hand = new(session);
+    private float _pause = 1;
+    private int _soundsBefore;
+
+    /// <summary>
+    /// Set when the level may already have been meddled with. The player then expects nothing, passes over steps
+    /// that cannot be taken, and drags aside what is in the way.
+    /// </summary>
+    public Random? Improvising { get; init; }
+
+    /// <summary>Gets a picture of each step.</summary>
+    public Strip? Strip { get; init; }
+
+    /// <summary>Set by a walkthrough, in which no step may come after the win.</summary>
+    public Func<bool> HasWon { get; init; } = () => false;
+
+    /// <summary>The pause after each later step; a second unless set.</summary>
+    public Player Pace(float seconds)
+    {
+        _pause = seconds;
+        return this;
+    }
+
+    public Player Tap(string name, int times = 1) => Step(name, (_, spot) =>
+    {
+        for (var i = 0; i < times; i++)
+            _hand.Click(spot);
+    });
+
+    public Player Hold(string name, float seconds) => Step(name, pictured: false, act: (_, spot) =>
+    {
+        _hand.Press(spot);
+        session.Run(seconds);
+        Strip?.Add($"Hold {name}");
+        _hand.Release();
+    });
+
+    /// <summary>Drags it until its middle is on the middle of the other object.</summary>
+    public Player Drag(string name, string onto) =>
+        Step(name, (node, spot) => Carry(spot, spot + MiddleOf(session.Find(onto)) - MiddleOf(node)));
+
+    /// <summary>Drags it until its origin is at each point in turn, and drops it at the last.</summary>
+    public Player Drag(string name, params Vec2[] to) =>
+        Step(name, (node, spot) => Carry(spot, [.. to.Select(point => spot + OnScreen(point) - node.ScreenPosition)]));
+
+    /// <summary>Drags it by a distance, from wherever it is.</summary>
+    public Player Swipe(string name, Vec2 by) => Step(name, (_, spot) => Carry(spot, spot + by));
+
+    /// <summary>Moves the mouse through the points with its button down.</summary>
+    public Player Rub(params Vec2[] path) => Step(() => Carry(OnScreen(path[0]), [.. path.Skip(1).Select(OnScreen)]));
+
+    /// <summary>Right-clicks it, which leaves a finger down there.</summary>
+    public Player LeaveFinger(string on) => Step(on, (_, spot) => _hand.RightClick(spot));
+
+    public Player LiftFingers() => Step(() => _hand.HoldKey(Key.Escape, 0.05f));
+
+    /// <summary>Turns the wheel: positive notches spread two fingers, negative ones pinch them together.</summary>
+    public Player Pinch(int notches, Vec2 at = default) => Step(() => _hand.Scroll(OnScreen(at), notches));
+
+    public Player HoldKey(Key key, float seconds) => Step(() => _hand.HoldKey(key, seconds), key.ToString());
+
+    public Player Wait(float seconds)
+    {
+        session.RunUntil(HasWon, seconds);
+        return this;
+    }
+
+    /// <summary>Waits for something that a player could see happen to an object.</summary>
+    public Player WaitUntil(string name, Func<Node, bool> seen, float atMost = 15) =>
+        Expect(session.RunUntil(() => HasWon() || seen(session.Find(name)), atMost), $"waited in vain for \"{name}\"");
+
+    /// <summary>Adds a picture of this moment to the strip.</summary>
+    public Player Look(string caption)
+    {
+        Strip?.Add(caption);
+        return this;
+    }
+
+    public Player ExpectBanner()
+    {
+        Strip?.DropLast();
+        ExpectSound("evidence-screen");
+        session.RunUntil(() => !session.Find("evidence banner").Shown, 3);
+        return this;
+    }
+
+    public Player ExpectCross() => ExpectSound("fail");
+
+    /// <summary>That the last step made the named sound.</summary>
+    public Player ExpectSound(string name) => Expect(session.Seen.Sounds.Skip(_soundsBefore).Contains(name), $"expected the sound \"{name}\"");
+
+    public Player ExpectShown(string name) => Expect(IsSeen(name), $"expected to see \"{name}\"");
+
+    public Player ExpectHidden(string name) => Expect(!IsSeen(name), $"expected not to see \"{name}\"");
+
+    public Player ExpectOutOfReach(string name) => Expect(new Reach(session.Find(name)).IsEmpty, $"\"{name}\" can be reached");
+
+    private static Vec2 OnScreen(Vec2 point) => Stage.OnScreen.Centre + point;
+
+    private static Vec2 MiddleOf(Node node) => node.ScreenBounds is { IsEmpty: false } bounds ? bounds.Centre : node.Find<Engine.Physics.Box>()?.ScreenArea.Centre ?? node.ScreenPosition;
+
+    private bool IsSeen(string name) => session.Find(name) is { IsVisible: true } node && node.ScreenBounds.Overlaps(Camera.Screen);
+
+    private Player Expect(bool holds, string complaint) => holds || Improvising is not null ? this : throw new PlaytestFailure(complaint);
+
+    private void Carry(Vec2 from, params Vec2[] through)
+    {
+        _hand.Press(from);
+        foreach (var point in through)
+            _hand.Glide(point);
+        session.Run(0.1f);
+        _hand.Release();
+    }
+
+    private Player Step(string name, Action<Node, Vec2> act, bool pictured = true, [CallerMemberName] string verb = "") => Step(() =>
+    {
+        var node = session.Find(name);
+        var reach = Uncover(node);
+        Expect(!reach.IsEmpty, $"\"{name}\" is hidden, covered or off the stage");
+        Expect(reach.Size is { X: >= SmallestTarget, Y: >= SmallestTarget }, $"\"{name}\" is only {reach.Size} across");
+        if (!reach.IsEmpty)
+            act(node, Improvising?.Next(2) == 0 ? reach.AnySpot(Improvising) : reach.Spot);
+    }, name, pictured, verb);
+
+    private Player Step(Action act, string what = "", bool pictured = true, [CallerMemberName] string verb = "")
+    {
+        Expect(!HasWon(), $"the level was won before {verb} {what}");
+        if (HasWon())
+            return this;
+
+        _soundsBefore = session.Seen.Sounds.Count;
+        act();
+
+        // A cross is gone long before the pause is over, and a tick has a picture of its own.
+        var start = session.Now;
+        bool Heard(string sound) => session.Seen.Sounds.IndexOf(sound, _soundsBefore) >= 0;
+        session.RunUntil(() => Heard("correct") || (Heard("fail") && session.Now > start + CrossSeconds), _pause);
+        if (Heard("correct"))
+            return this;
+
+        if (pictured)
+            Strip?.Add($"{verb} {what}");
+        session.RunUntil(() => Heard("correct"), (float)(start + _pause - session.Now));
+        return this;
+    }
+
+    private Reach Uncover(Node node)
+    {
+        var reach = new Reach(node);
+        for (var tries = 0; Improvising is { } random && reach is { IsEmpty: true, Cover: { Events.Dragged: not null } cover } && tries < 4; tries++)
+        {
+            if (new Reach(cover) is { IsEmpty: false } grip)
+                Carry(grip.Spot, Monkey.AnywhereOnStage(random));
+            session.Run(0.5f);
+            reach = new Reach(node);
+        }
+        return reach;
+    }
+}

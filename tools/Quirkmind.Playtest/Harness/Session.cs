@@ -1,0 +1,132 @@
+using Quirkmind.Desktop.Services;
+using Quirkmind.Game;
+
+namespace Quirkmind.Playtest.Harness;
+
+/// <summary>The whole game without a display, on a fixed clock, played through the desktop's controls.</summary>
+/// <remarks>Set up <see cref="Prefs"/>, <see cref="Settings"/> and <see cref="Phone"/>, then <see cref="Start"/>. It stays on one thread.</remarks>
+public sealed class Session
+{
+    private readonly DesktopControls _controls;
+
+    public Session(int seed = 1)
+    {
+        World = new World(new Random(seed), Seen);
+        World.Mixer.Requested += clip => Seen.Sounds.Add(clip.Name);
+        _controls = DesktopControls.AddTo(World);
+    }
+
+    public World World { get; }
+
+    public float FrameSeconds { get; set; } = 1 / 60f;
+
+    public MemoryPreferences Prefs { get; init; } = new();
+
+    public Settings Settings { get; } = new();
+
+    public FakePhone Phone { get; } = new();
+
+    public FakeNotifications Notifications { get; } = new();
+
+    public Recorder Seen { get; } = new();
+
+    /// <summary>Every input so far, with the time at which it was given.</summary>
+    public List<(double Time, Input Input)> Trace { get; } = [];
+
+    /// <summary>Called after every frame.</summary>
+    public Action? FramePassed { get; set; }
+
+    public GameManager Game => GameManager.Instance;
+
+    public double Now => World.Clock.Now;
+
+    /// <summary>A returning player whose frontier is <paramref name="level"/>. Not started yet.</summary>
+    public static Session At(int level, Language language = Language.English, int seed = 1)
+    {
+        var session = new Session(seed);
+        session.Prefs.SetString(PrefKeys.PlayerLanguage, language.ToString());
+        session.Prefs.SetInt(PrefKeys.LevelCounter, level);
+        session.Prefs.SetInt(PrefKeys.PointCounter, 25);
+        foreach (var key in (string[])[PrefKeys.Sound, PrefKeys.Music, PrefKeys.Vibration, PrefKeys.IS_GDPR_ACCEPTED, PrefKeys.RatePanel])
+            session.Prefs.SetInt(key, 1);
+        return session;
+    }
+
+    /// <summary>A started game on <paramref name="level"/>, even while earlier levels are missing.</summary>
+    public static Session Playing(int level, Language language = Language.English, int seed = 1)
+    {
+        var session = At(level, language, seed).Start();
+        if (session.Game.CurrentActiveLevel != level)
+        {
+            session.Game.OpenLevelFromMap(level);
+            session.Frame();
+        }
+        return session;
+    }
+
+    /// <summary>Runs through the loading screen to the first frame of play.</summary>
+    public Session Start()
+    {
+        GameApp.Start(World, new Device
+        {
+            Settings = Settings,
+            Phone = Phone,
+            Preferences = Prefs,
+            Analytics = Seen,
+            Social = Seen,
+            Attribution = Seen,
+            Links = Seen,
+            RemoteValues = new HttpRemoteValues(Settings.RemoteConfigUrl),
+            Notifications = Notifications,
+        });
+        Frame();
+        Frame();
+        return this;
+    }
+
+    public void Send(Input input)
+    {
+        Trace.Add((Now, input));
+        _controls.Handle(input);
+    }
+
+    public void Frame()
+    {
+        World.Frame(FrameSeconds);
+        FramePassed?.Invoke();
+    }
+
+    public void Run(float seconds) => RunUntil(() => false, seconds);
+
+    /// <returns>Whether the condition came true in time.</returns>
+    public bool RunUntil(Func<bool> condition, float seconds)
+    {
+        for (var end = Now + seconds - 1e-4; Now < end && !condition();)
+            Frame();
+        return condition();
+    }
+
+    /// <summary>The topmost shown node of that name, or else any node of that name.</summary>
+    public Node Find(string name)
+    {
+        var named = World.Root.Tree().Where(node => node.Name == name).ToList();
+        return named.FindLast(node => node.IsVisible) ?? named.LastOrDefault() ?? throw new PlaytestFailure($"nothing is named \"{name}\"");
+    }
+
+    /// <summary>The screen as the window would show it.</summary>
+    public SKImage Photograph(float scale = 0.5f) => Photograph(World, scale);
+
+    public static SKImage Photograph(World world, float scale = 0.5f)
+    {
+        var (width, height) = Camera.Screen.Size * scale;
+        using var surface = SKSurface.Create(new SKImageInfo((int)width, (int)height));
+        using var renderer = new Renderer();
+
+        // Twice, since a sprite is baked at its exact size only once that size holds still.
+        renderer.Draw(world, surface.Canvas, new View(scale));
+        renderer.Draw(world, surface.Canvas, new View(scale));
+        return surface.Snapshot();
+    }
+}
+
+public sealed class PlaytestFailure(string message) : Exception(message);

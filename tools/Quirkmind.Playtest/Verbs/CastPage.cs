@@ -1,0 +1,6 @@
+namespace Quirkmind.Playtest.Verbs;
+
+internal static class CastPage
+{
+    public static void Save(string folder) { }
+}

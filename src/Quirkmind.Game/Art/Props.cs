@@ -37,6 +37,7 @@ public static class Props
     public static SvgSprite FloorLamp => Drawings.From(nameof(Props));
     public static SvgSprite Flowers => Drawings.From(nameof(Props));
     public static SvgSprite Fridge => Drawings.From(nameof(Props));
+    public static SvgSprite Gate => Drawings.From(nameof(Props));
     public static SvgSprite GiftBox => Drawings.From(nameof(Props));
     public static SvgSprite Gravestone => Drawings.From(nameof(Props));
     public static SvgSprite Handbag => Drawings.From(nameof(Props));
@@ -70,6 +71,7 @@ public static class Props
     public static SvgSprite StreetLamp => Drawings.From(nameof(Props));
     public static SvgSprite Sun => Drawings.From(nameof(Props));
     public static SvgSprite Table => Drawings.From(nameof(Props));
+    public static SvgSprite Torch => Drawings.From(nameof(Props));
     public static SvgSprite Tree => Drawings.From(nameof(Props));
     public static SvgSprite Tv => Drawings.From(nameof(Props));
     public static SvgSprite WallClock => Drawings.From(nameof(Props));

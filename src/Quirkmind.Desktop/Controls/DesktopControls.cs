@@ -39,7 +39,7 @@ public sealed class DesktopControls : Component
                 ToggleRestingFinger();
                 break;
             case Input.Wheel(var notches) when LevelListens:
-                _pinch.Turn(Pointers, notches);
+                _pinch.Turn(notches);
                 break;
             case Input.KeyChange(Key.Escape, Down: true):
                 Pointers.CancelAll();
@@ -97,8 +97,10 @@ public sealed class DesktopControls : Component
             Pointers.Press(id, position);
         else
             Pointers.Move(id, position);
-        if (phase is FingerPhase.Ended or FingerPhase.Cancelled)
+        if (phase == FingerPhase.Ended)
             Pointers.Lift(id);
+        else if (phase == FingerPhase.Cancelled)
+            Pointers.Cancel(id);
     }
 
     private void ReleaseKeys()

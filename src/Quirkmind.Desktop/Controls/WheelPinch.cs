@@ -12,31 +12,34 @@ internal sealed class WheelPinch
     private static readonly Vec2 Direction = Vec2.FromAngle(30);
 
     private Vec2 _cursor;
-    private float _spread, _wanted, _idleSeconds;
-    private bool _isDown, _justPressed;
+    private float _notches, _spread, _wanted, _idleSeconds;
+    private bool _isDown;
 
-    public void Turn(Pointers pointers, float notches)
-    {
-        if (!_isDown)
-        {
-            (_cursor, _isDown, _justPressed) = (pointers.Mouse, true, true);
-            _spread = _wanted = notches > 0 ? NarrowStart : WideStart;
-            pointers.Press(FirstFinger, Place(-1), pinches: true);
-            pointers.Press(SecondFinger, Place(+1), pinches: true);
-        }
-        _wanted = Math.Clamp(_wanted + notches * PixelsPerNotch, Narrowest, Widest);
-        _idleSeconds = 0;
-    }
+    public void Turn(float notches) => _notches += notches;
 
     public void Update(Pointers pointers, float seconds)
     {
-        if (!_isDown)
-            return;
+        if (_isDown)
+            Follow(pointers, seconds);
+        // Two gestures with no empty frame between them would read as one.
+        else if (_notches != 0 && !pointers.Fingers.Any(finger => finger.Pinches))
+            Land(pointers);
+    }
 
-        var wasLifted = !_justPressed && pointers.Find(FirstFinger) is null;
-        _justPressed = false;
-        _idleSeconds += seconds;
-        if (wasLifted || (_spread == _wanted && _idleSeconds > LiftAfterSeconds))
+    private void Land(Pointers pointers)
+    {
+        (_cursor, _isDown) = (pointers.Mouse, true);
+        _spread = _wanted = _notches > 0 ? NarrowStart : WideStart;
+        pointers.Press(FirstFinger, Place(-1), pinches: true);
+        pointers.Press(SecondFinger, Place(+1), pinches: true);
+    }
+
+    private void Follow(Pointers pointers, float seconds)
+    {
+        _idleSeconds = _notches == 0 ? _idleSeconds + seconds : 0;
+        _wanted = Math.Clamp(_wanted + _notches * PixelsPerNotch, Narrowest, Widest);
+        _notches = 0;
+        if (pointers.Find(FirstFinger) is null || (_spread == _wanted && _idleSeconds > LiftAfterSeconds))
         {
             _isDown = false;
             pointers.Lift(FirstFinger);

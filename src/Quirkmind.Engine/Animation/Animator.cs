@@ -46,9 +46,12 @@ public sealed class Animator(Clip? idle = null) : Component
         Play(_held ?? _idle, returns: false);
     }
 
+    protected internal override void Started() => _playing?.Pose(_time);
+
     protected internal override void EveryFrame(float seconds)
     {
-        if (_playing is not { } clip || _ended)
+        // A clip that ran out rests at that end until the speed points back into it.
+        if (_playing is not { } clip || (_ended && (_time > 0 ? Speed >= 0 : Speed <= 0)))
             return;
 
         var from = _time;

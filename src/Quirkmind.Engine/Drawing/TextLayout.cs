@@ -79,7 +79,7 @@ public sealed class TextLayout
         var used = 0f;
         foreach (var word in words)
         {
-            if (line != "" && (used + word.InkWidth > width || line.EndsWith('\n')))
+            if (line != "" && (used + word.InkWidth > width || line.Contains('\n')))
             {
                 lines.Add(line.TrimEnd());
                 (line, used) = ("", 0);

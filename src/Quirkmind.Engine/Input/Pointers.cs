@@ -12,7 +12,7 @@ public sealed class Pointers(World world)
     private readonly List<Finger> _fingers = [];
     private Finger? _current;
 
-    private enum Report { Press, PinchPress, Move, Lift }
+    private enum Report { Press, PinchPress, Move, Lift, Cancel }
 
     public IReadOnlyList<Finger> Fingers => _fingers;
 
@@ -29,9 +29,13 @@ public sealed class Pointers(World world)
 
     public void Lift(int id) => _reports.Enqueue((Report.Lift, id, default));
 
-    /// <summary>Lifts every finger at once, with no click.</summary>
+    /// <summary>Lifts a finger with no click.</summary>
+    public void Cancel(int id) => _reports.Enqueue((Report.Cancel, id, default));
+
+    /// <summary>Lifts every finger at once, with no click, even one whose press is still to be delivered.</summary>
     public void CancelAll()
     {
+        _reports.Clear();
         for (var i = 0; i < _fingers.Count; i++)
         {
             if (_fingers[i].IsDown)
@@ -68,8 +72,8 @@ public sealed class Pointers(World world)
                 Begin(new Finger(report.Id, report.Position, report.Kind == Report.PinchPress));
             else if (finger is not null && report.Kind == Report.Move)
                 Follow(finger, report.Position);
-            else if (finger is not null && report.Kind == Report.Lift)
-                End(finger, FingerPhase.Ended);
+            else if (finger is not null && report.Kind is Report.Lift or Report.Cancel)
+                End(finger, report.Kind == Report.Lift ? FingerPhase.Ended : FingerPhase.Cancelled);
         }
 
         for (var i = 0; i < _fingers.Count; i++)

@@ -67,8 +67,10 @@ public sealed class Contacts
         }
     }
 
+    // A box waits for its start, in which its listeners are wired; they would miss an earlier entry.
     private static bool Touch(Box a, Box b) =>
-        a.IsActive && b.IsActive && (a.Node.Find<Body>() ?? b.Node.Find<Body>()) is not null && a.ScreenArea.Overlaps(b.ScreenArea);
+        a is { IsActive: true, HasStarted: true } && b is { IsActive: true, HasStarted: true }
+        && (a.Node.Find<Body>() ?? b.Node.Find<Body>()) is not null && a.ScreenArea.Overlaps(b.ScreenArea);
 
     private static void Tell(Box box, Box other, Action<Contact>? listener)
     {

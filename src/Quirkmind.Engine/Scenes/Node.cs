@@ -110,7 +110,8 @@ public sealed partial class Node
     /// <summary>Becomes the last child of <paramref name="parent"/> and stays where it is on screen. A cycle is ignored.</summary>
     public void Reparent(Node parent)
     {
-        if (parent.IsWithin(this))
+        // A doomed node that left its parent would never be destroyed, nor ever run again.
+        if (IsDoomed || parent.IsWithin(this))
             return;
 
         var place = ScreenMatrix;

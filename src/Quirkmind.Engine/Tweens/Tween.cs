@@ -56,6 +56,8 @@ public sealed class Tween
         if (_apply is null)
         {
             _onStart?.Invoke();
+            if (IsOver)
+                return;
             _apply = _begin();
         }
 

@@ -1,0 +1,126 @@
+using Quirkmind.Engine;
+using Quirkmind.Engine.Drawing;
+using Quirkmind.Engine.Scenes;
+using Quirkmind.Engine.Widgets;
+using Quirkmind.Game.Screens;
+using Quirkmind.Game.Toolkit;
+using SkiaSharp;
+
+namespace Quirkmind.Tests;
+
+public sealed class RendererTests : BareWorld, IDisposable
+{
+    private static readonly Sprite Card = new(canvas =>
+    {
+        canvas.DrawRect(-100, -60, 200, 120, new SKPaint { Color = SKColors.Red });
+        canvas.DrawCircle(50, -30, 25, new SKPaint { Color = SKColors.Blue, IsAntialias = true });
+    }, Rect.Around(Vec2.Zero, (200, 120)));
+
+    private readonly Renderer _renderer = new();
+    private readonly SKBitmap _bitmap = new(300, 500);
+    private readonly SKCanvas _canvas;
+    private readonly View _view = View.Fit(300, 500);
+
+    public RendererTests() => _canvas = new SKCanvas(_bitmap);
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _canvas.Dispose();
+        _bitmap.Dispose();
+    }
+
+    [Fact]
+    public void PicturesLieYUpAndRespectClipFillTintAndOrder()
+    {
+        var stage = Scene.AddGroup((500, 500));
+        stage.Clip = Rect.Around(Vec2.Zero, (400, 400));
+        stage.AddBlock(Rect.Around((0, -150), (60, 60)), SKColors.Lime).DrawnOnTop = true;
+        stage.AddBlock(Rect.Around(Vec2.Zero, (900, 900)), SKColors.White);
+        stage.Add(Card);
+        Scene.Add(Card, (500, 1000)).Picture.Fill = 0.5f;
+        Scene.Add(Card, (500, 1300)).Tint = SKColors.Blue;
+        Scene.Add(Card, (500, 1600)).Scale = (1, 0);
+
+        Draw();
+
+        Vec2[] points = [(550, 530), (550, 470), (500, 350), (680, 500), (720, 500), (450, 1000), (550, 1000), (450, 1300), (550, 1330), (450, 1600)];
+        Assert.Equal(
+            [SKColors.Blue, SKColors.Red, SKColors.Lime, SKColors.White, SKColors.Black, SKColors.Red, SKColors.Black, SKColors.Black, SKColors.Blue, SKColors.Black],
+            points.Select(_view.ToPixel).Select(pixel => _bitmap.GetPixel((int)pixel.X, (int)pixel.Y)));
+    }
+
+    // Where a patch cuts a slanting edge, a pixel or two may round the other way, and a live line is smoothed a little differently.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 48)]
+    public void PatchesGiveThePixelsOfAFullRepaint(bool withLine, int tolerance)
+    {
+        var random = new Random(5);
+        var stage = Scene.AddGroup(Stage.OnScreen.Centre);
+        stage.Clip = Stage.Area;
+        stage.AddBlock(Stage.Area, SKColors.Gray);
+        Vec2 Anywhere() => (random.NextSingle() * 1200 - 600, random.NextSingle() * 1400 - 700);
+        var cards = Enumerable.Range(0, 14).Select(_ => stage.Add(Card, Anywhere())).ToArray();
+        var label = stage.AddLabel("0", Vec2.Zero, (300, 100), 80);
+        var line = stage.AddChild().Attach(new Line(SKColors.Yellow, SKColors.Green) { Enabled = withLine });
+        Action<Node>[] changes =
+        [
+            card => card.Position = Anywhere(),
+            card => card.Rotation = random.Next(8) * 37,
+            card => card.Scale = (random.Next(-3, 8) * 0.37f, random.Next(8) * 0.37f),
+            card => card.Shown = !card.Shown,
+            card => card.Tint = SKColors.Yellow.Faded(random.NextSingle()),
+            card => card.Picture.Fill = random.NextSingle(),
+            card => card.DrawnOnTop = !card.DrawnOnTop,
+            card => card.Reparent(stage),
+            _ => label.Text = $"{random.Next()}",
+            _ => line.Follow([Anywhere() + (540, 920), Anywhere() + (540, 920), Anywhere() + (540, 920)], 19),
+        ];
+
+        for (var round = 0; round < 150; round++)
+        {
+            for (var count = round % 10 == 0 ? 20 : 1; count > 0; count--)
+                changes[random.Next(changes.Length)](cards[random.Next(cards.Length)]);
+            Draw();
+            Draw();
+            var patched = _bitmap.Bytes;
+
+            _renderer.Invalidate();
+            Draw();
+
+            var stray = patched.Zip(_bitmap.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > tolerance);
+            Assert.True(stray <= 6, $"{stray} bytes differ in round {round}");
+        }
+    }
+
+    [Fact]
+    public void AStillSceneIsNotRepaintedAndItsFramesAllocateNothing()
+    {
+        var card = Scene.Add(Card, (500, 500)).Turned(20).Collidable().Holdable();
+        Scene.Add(Card, (550, 500)).Collidable();
+        Scene.AddLabel("Still", (500, 900), (300, 100), 60);
+        Press((470, 490));
+        bool Repaints()
+        {
+            var any = false;
+            for (var i = 0; i < 20; i++)
+            {
+                World.Frame(Step);
+                any |= Draw();
+            }
+            return any;
+        }
+        Assert.True(Repaints());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var repainted = Repaints();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((false, 0), (repainted, allocated));
+        card.X += 5;
+        Assert.True(Draw());
+    }
+
+    private bool Draw() => _renderer.Draw(World, _canvas, _view);
+}

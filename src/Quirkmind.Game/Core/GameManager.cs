@@ -75,6 +75,7 @@ public sealed partial class GameManager : GameComponent
     protected override void Started()
     {
         ChangeLanguage();
+        SetGDPR();
         Device.Phone.LimitFrameRate(300);
         Device.Phone.KeepScreenAwake();
         if (!Prefs.Has(PrefKeys.LevelCounter))
@@ -117,5 +118,6 @@ public sealed partial class GameManager : GameComponent
         levelObj = World.Instantiate(LevelCatalog.PathOf(levelNo), gameArea);
         textLevelCounter.Text = $"Level {levelNo}";
         ReportLevelEvent("_LOADED");
+        ScheduleRatePromptIfDue();
     }
 }

@@ -7,6 +7,9 @@ namespace Quirkmind.Game.Translation;
 /// <summary>The translation table. English texts are the keys, and a lookup that finds nothing returns its input.</summary>
 public static class Localization
 {
+    /// <summary>Whether a text without a row is shown as it is, rather than being an error.</summary>
+    private static readonly bool SafeMode = true;
+
     public static readonly Table TR = Load(nameof(TR));
     public static readonly Table ESP = Load(nameof(ESP));
     public static readonly Table DE = Load(nameof(DE));
@@ -22,20 +25,22 @@ public static class Localization
     /// <summary>The translation as it is stored, end blanks included.</summary>
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(value))]
     public static string? GetEquivalent(string? value, Language Lang) =>
-        value is null ? null : TableOf(Lang)?.GetValueOrDefault(value) ?? value;
+        value is null || TableOf(Lang) is not { } table ? value : table.GetValueOrDefault(value) ?? Missing(value);
 
     /// <summary>The English text of a translation. An exact match wins over one that is stored with end blanks.</summary>
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(value))]
     public static string? GetReversedEquivalent(string? value, Language Lang) =>
-        TableOf(Lang) is not { } table
+        value is null || TableOf(Lang) is not { } table
             ? value
-            : table.FirstOrDefault(row => row.Value == value).Key ?? table.FirstOrDefault(row => row.Value.Trim() == value).Key ?? value;
+            : table.FirstOrDefault(row => row.Value == value).Key ?? table.FirstOrDefault(row => row.Value.Trim() == value).Key ?? Missing(value);
 
     public static void FindDuplicates(Table dic, ILog log)
     {
         foreach (var twins in dic.GroupBy(row => row.Value).Where(rows => rows.Count() > 1))
             log.Warning($"This value is duplicated! => {twins.Key}");
     }
+
+    private static string Missing(string value) => SafeMode ? value : throw new KeyNotFoundException($"No row holds \"{value}\".");
 
     private static Table? TableOf(Language language) => language switch
     {

@@ -17,6 +17,8 @@ public sealed class Device
 
     public required ILinks Links { get; init; }
 
+    public required IShareSheet ShareSheet { get; init; }
+
     public required IRemoteValues RemoteValues { get; init; }
 
     public required INotifications Notifications { get; init; }

@@ -1,3 +1,4 @@
+using Quirkmind.Game.Services;
 using Quirkmind.Game.Sounds;
 using Quirkmind.Game.Translation;
 
@@ -11,16 +12,22 @@ internal static class GameScene
         var game = root.Attach(new GameManager { tick = Icons.Tick, cross = Icons.Cross });
         root.Attach(new TextController());
         root.Attach(new SFXMenager(Effects.All, root.Attach(new AudioSource()), root.Attach(new AudioSource { Clip = Music.Tune })));
+        root.Attach(new RemoteConfig());
+        root.Attach(new NotificationTexts());
+        root.Attach(new MobileNotificationManager());
 
         game.gameArea = root.AddGroup(Stage.OnScreen.Centre).Named("stage");
         game.gameArea.Tag = "GameCanvas";
         game.gameArea.Clip = Stage.Area;
 
         Bars.Compose(root, game);
+        var menuButtons = root.AddGroup();
         Notices.Compose(root.AddGroup(Stage.OnScreen.Centre), game);
 
         var panels = root.AddGroup(Camera.Screen.Centre).Named("panels");
+        Menus.Compose(menuButtons, panels, game);
         HintPanel.Compose(panels, game);
         game.levelPanels = panels.AddGroup();
+        Prompts.Compose(panels, game);
     }
 }

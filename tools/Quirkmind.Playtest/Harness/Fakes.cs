@@ -46,6 +46,20 @@ public sealed class FakePhone : IPhone
     public void Give(Haptic impulse) => Impulses.Add(impulse);
 }
 
+public sealed class FakeClipboard
+{
+    public bool Works { get; set; } = true;
+
+    public string? Text { get; private set; }
+
+    public bool Copy(string text)
+    {
+        if (Works)
+            Text = text;
+        return Works;
+    }
+}
+
 /// <summary>Notes down all that the game sends out.</summary>
 public sealed class Recorder : IAnalytics, ISocialEvents, IAttribution, ILinks, ILog
 {

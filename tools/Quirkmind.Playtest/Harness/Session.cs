@@ -28,6 +28,11 @@ public sealed class Session
 
     public FakeNotifications Notifications { get; } = new();
 
+    public FakeClipboard Clipboard { get; } = new();
+
+    /// <summary>Takes the place of the server named in the settings.</summary>
+    public IRemoteValues? RemoteValues { get; set; }
+
     public Recorder Seen { get; } = new();
 
     /// <summary>Every input so far, with the time at which it was given.</summary>
@@ -76,7 +81,8 @@ public sealed class Session
             Social = Seen,
             Attribution = Seen,
             Links = Seen,
-            RemoteValues = new HttpRemoteValues(Settings.RemoteConfigUrl),
+            ShareSheet = new ClipboardShareSheet(World, Clipboard.Copy),
+            RemoteValues = RemoteValues ?? new HttpRemoteValues(Settings.RemoteConfigUrl),
             Notifications = Notifications,
         });
         Frame();

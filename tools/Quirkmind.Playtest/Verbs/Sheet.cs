@@ -12,6 +12,7 @@ internal static class Sheet
     {
         if (everything)
         {
+            MenuPages.Save(folder, language);
             CastPage.Save(folder);
         }
 

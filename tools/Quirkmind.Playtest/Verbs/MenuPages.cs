@@ -27,7 +27,7 @@ internal static class MenuPages
         yield return ("Settings", session.Photograph());
         player.Tap("language");
         yield return ("Languages", session.Photograph());
-        player.Tap("languages").Tap("Share");
+        player.Tap("outside languages").Tap("Share");
         yield return ("Shared", session.Photograph());
         session.Clipboard.Works = false;
         player.Tap("OK").Tap("Share");

@@ -1,0 +1,76 @@
+using Quirkmind.Game.Platform;
+using Quirkmind.Game.Translation;
+using Quirkmind.Playtest.Harness;
+using Table = System.Collections.Generic.IReadOnlyDictionary<string, string>;
+
+namespace Quirkmind.Tests.Game;
+
+public sealed class TranslationTableTests
+{
+    private const string Gate = "Which gate should he choose to survive?";
+    private const string Girlfriend = "Who is his girlfriend ?";
+    private const string Girl = "Save the girl !";
+    private const string Married = "Who is married?";
+    private const string Prisoner = "Who is the prisoner ?";
+    private const string Cheater = "Find the cheater!";
+    private const string Objects = " Find the hidden objects.";
+    private const string Lying = " Who is lying?";
+
+    [Theory]
+    [InlineData("TR", 406, Girlfriend, " " + Girlfriend, "Which one of them is the vampire?", Objects, Married, Girl, Objects + " ", " " + Gate, Lying, Prisoner)]
+    [InlineData("ESP", 402, Girlfriend, Cheater, Girl)]
+    [InlineData("DE", 402, Girlfriend, Married, Girl, Prisoner)]
+    [InlineData("RU", 402, Girlfriend, Girl)]
+    [InlineData("POR", 402, Girlfriend, Girl)]
+    [InlineData("FR", 402, Girlfriend, Girl)]
+    [InlineData("JP", 407, Objects, Girl, Objects + " ", Lying)]
+    [InlineData("KR", 402, Girlfriend, Cheater, Married, Girl)]
+    [InlineData("IT", 402, Girlfriend, Girl)]
+    [InlineData("CN", 21)]
+    [InlineData("AR", 21)]
+    public void EveryTableKeepsTheRules(string name, int rows, params string[] paddedTwins)
+    {
+        var table = (Table)typeof(Localization).GetField(name)!.GetValue(null)!;
+        Assert.Equal(rows, table.Count);
+        Assert.Equal([new("EN", name), new("", "")], (KeyValuePair<string, string>[])[table.First(), table.Last()]);
+        Assert.Equal(Localization.DE.Keys.Where(table.ContainsKey), table.Keys.Where(key => !key.StartsWith(' ')));
+
+        // What the way back to English relies on.
+        Assert.Distinct(table.Values);
+        Assert.DoesNotContain(table, row => row.Value.Trim() != row.Key && table.ContainsKey(row.Value.Trim()));
+        Assert.Equal(
+            paddedTwins.Order(),
+            table.Where(row => row.Value != row.Value.Trim() && table.Values.Count(other => other.Trim() == row.Value.Trim()) > 1).Select(row => row.Key).Order());
+    }
+
+    [Theory]
+    [InlineData(Gate, Language.Spanish, "¿Qué puerta debe elegir para sobrevivir?")]
+    [InlineData(Gate, Language.English, Gate)]
+    [InlineData(Gate, Language.Other, Gate)]
+    [InlineData("EN", Language.Chinese, "CN")]
+    [InlineData("OK", Language.Spanish, " OK ")]
+    [InlineData("ok", Language.Spanish, "ok")]
+    [InlineData("Save the man!!!", Language.Turkish, "Save the man!!!")]
+    [InlineData("", Language.German, "")]
+    [InlineData(null, Language.German, null)]
+    public void ALookupGoesThereAndBack(string? english, Language language, string? translation)
+    {
+        Assert.Equal(translation, Localization.GetEquivalent(english, language));
+        Assert.Equal(english, Localization.GetReversedEquivalent(translation, language));
+    }
+
+    [Theory]
+    [InlineData("Sair", Language.Portuguese, "Exit")]
+    [InlineData("Kızı kurtar!", Language.Turkish, "Save the girl!")]
+    [InlineData("Hangisi sevgilisi?", Language.Turkish, "Who is his girlfirend?")]
+    public void ATrimmedTranslationFindsItsRowOrItsUnpaddedTwin(string trimmed, Language language, string english) =>
+        Assert.Equal(english, Localization.GetReversedEquivalent(trimmed, language));
+
+    [Fact]
+    public void ASharedTranslationIsReportedOnce()
+    {
+        var seen = new Recorder();
+        Localization.FindDuplicates(new Dictionary<string, string> { ["a"] = "x", ["b"] = "x ", ["c"] = "x", ["d"] = "x" }, seen);
+        Assert.Equal("This value is duplicated! => x", Assert.Single(seen.Log).Message);
+    }
+}

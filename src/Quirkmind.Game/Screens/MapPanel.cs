@@ -39,7 +39,7 @@ internal static class MapPanel
         var stop = page.Add(MapArt.Stop(Palette.White), at).Named($"level {level}");
         stop.Attach(new Button(clicked) { DisabledTint = Palette.White });
         stop.AddLabel($"{level}", Vec2.Zero, (112, 100), 76);
-        stop.Add(MenuIcons.Padlock, at: (62, -62), scale: 0.9f);
+        stop.Add(MenuIcons.Padlock, at: (68, -72), scale: 0.8f);
         return stop;
     }
 }

@@ -49,6 +49,3 @@ public sealed class MobileNotificationManager : GameComponent
             SendScheduledNotification(slot, days);
     }
 }
-
-/// <summary>There are no reminders of its own on iOS.</summary>
-public sealed class MobileNotificationManagerIOS : GameComponent;

@@ -48,6 +48,10 @@ public sealed partial class GameManager
 
     public void OpenTargetPanel(Node go)
     {
+        if (go.Name == SkipPanelName && SettleSkipAtOnce())
+            return;
+
+        go.TakesPointer = true;
         go.Collapsed().Show();
         go.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
         Sfx.PlayButtonPopSound();
@@ -55,7 +59,8 @@ public sealed partial class GameManager
 
     public void CloseTargetPanel(Node go)
     {
-        go.ScaleTo(0, 0.3f).Then(go.Hide);
+        // Untouchable while it shrinks, so that a double click cannot pay twice.
+        go.Untouchable().ScaleTo(0, 0.3f).Then(go.Hide).Then(() => go.TakesPointer = true);
         Sfx.PlayButtonPopSound();
     }
 

@@ -14,8 +14,6 @@ public sealed partial class GameManager : GameComponent
     internal Node gameArea;
     internal Label textLevelCounter, levelQuestionText, levelHintText;
 
-    private bool _finishReported;
-
     public GameState gameStateForEditorVisual { get; private set; }
 
     public int maxLevelCount { get; } = LevelCatalog.Last;
@@ -43,6 +41,7 @@ public sealed partial class GameManager : GameComponent
     public void NextLevel()
     {
         levelObj.Destroy();
+        ResetFinishPanel();
         Sfx.PlaySkipLevelSound();
         LoadLevel(CurrentActiveLevel);
     }
@@ -53,19 +52,7 @@ public sealed partial class GameManager : GameComponent
     {
         levelQuestionText.Text = question;
         levelHintText.Text = hint;
-    }
-
-    public void OnLevelFinished()
-    {
-        if (_finishReported)
-        {
-            Log.Warning($"Level {CurrentActiveLevel} was reported finished twice.");
-            return;
-        }
-
-        _finishReported = true;
-        gameState = GameState.Finish;
-        ReportLevelEvent("_COMPLETED");
+        levelEndText.Text = levelEndText2.Text = endInfo;
     }
 
     public void ReportLevelEvent(string suffix) => ReportEvent($"LEVEL_{CurrentActiveLevel}{suffix}");
@@ -83,12 +70,15 @@ public sealed partial class GameManager : GameComponent
 
         var settings = Device.Settings;
         LastActiveLevel = Math.Clamp(settings.customLevel ? settings.customLevelNum : StoredFrontier, 1, maxLevelCount);
+        ShowCounters();
         StartGame();
     }
 
     protected override void PhysicsStep(float seconds) => gameStateForEditorVisual = gameState;
 
     private int StoredFrontier => Prefs.GetInt(PrefKeys.LevelCounter, 1);
+
+    private bool IsOnLastLevel => CurrentActiveLevel >= maxLevelCount;
 
     private void WriteFirstRunDefaults()
     {
@@ -106,15 +96,33 @@ public sealed partial class GameManager : GameComponent
     private void StartGame()
     {
         LoadLevel(LastActiveLevel);
+        Run(HintButtonAnimation());
+    }
+
+    private void AdvanceCurrentLevel()
+    {
+        if (!IsOnLastLevel)
+            CurrentActiveLevel++;
+    }
+
+    private void AdvanceFrontier()
+    {
+        if (LastActiveLevel >= CurrentActiveLevel)
+            return;
+
+        // A custom start level may lie below the stored frontier, which is never lowered.
+        LastActiveLevel++;
+        Prefs.SetInt(PrefKeys.LevelCounter, Math.Max(LastActiveLevel, StoredFrontier));
     }
 
     private void LoadLevel(int levelNo)
     {
         World.Pointers.CancelAll();
         panelHint.Hide();
+        HintMarker.Show();
         gameState = GameState.Playing;
         CurrentActiveLevel = levelNo;
-        _finishReported = false;
+        inputLock.Hide();
         levelObj = World.Instantiate(LevelCatalog.PathOf(levelNo), gameArea);
         textLevelCounter.Text = $"Level {levelNo}";
         ReportLevelEvent("_LOADED");

@@ -15,6 +15,8 @@ public sealed class Device
 
     public required IAttribution Attribution { get; init; }
 
+    public required IRewardedVideos Videos { get; init; }
+
     public required ILinks Links { get; init; }
 
     public required IShareSheet ShareSheet { get; init; }

@@ -15,6 +15,7 @@ internal static class Bars
         game.levelQuestionText = root.AddText("", (540, 1660), (1000, 160), 64);
 
         root.AddButton("restart", Palette.Blue, (150, 120), (170, 194), game.RestartLevel).Add(Icons.Restart);
+        Purse.Compose(root, game);
         AddLegend(root);
     }
 

@@ -27,7 +27,10 @@ internal static class GameScene
         var panels = root.AddGroup(Camera.Screen.Centre).Named("panels");
         Menus.Compose(menuButtons, panels, game);
         HintPanel.Compose(panels, game);
+        OfferPanels.Compose(panels, game);
         game.levelPanels = panels.AddGroup();
         Prompts.Compose(panels, game);
+
+        Rewards.Compose(root.AddGroup(Camera.Screen.Centre).Named("rewards"), game);
     }
 }

@@ -14,6 +14,7 @@ public sealed class Session
         World = new World(new Random(seed), Seen);
         World.Mixer.Requested += clip => Seen.Sounds.Add(clip.Name);
         _controls = DesktopControls.AddTo(World);
+        Videos = new CartoonVideos(World);
     }
 
     public World World { get; }
@@ -32,6 +33,8 @@ public sealed class Session
 
     /// <summary>Takes the place of the server named in the settings.</summary>
     public IRemoteValues? RemoteValues { get; set; }
+
+    public IRewardedVideos Videos { get; set; }
 
     public Recorder Seen { get; } = new();
 
@@ -80,6 +83,7 @@ public sealed class Session
             Analytics = Seen,
             Social = Seen,
             Attribution = Seen,
+            Videos = Videos,
             Links = Seen,
             ShareSheet = new ClipboardShareSheet(World, Clipboard.Copy),
             RemoteValues = RemoteValues ?? new HttpRemoteValues(Settings.RemoteConfigUrl),

@@ -13,6 +13,7 @@ internal static class Sheet
         if (everything)
         {
             MenuPages.Save(folder, language);
+            PanelPages.Save(folder, language);
             CastPage.Save(folder);
         }
 

@@ -1,0 +1,100 @@
+namespace Quirkmind.Game.Core;
+
+// From the report of a win to the next button.
+public sealed partial class GameManager
+{
+    private const int LevelsPerWheel = 7;
+
+    internal Node panelFinish, panelWheel2, likeObject, dislikeObject, buttonClaim, buttonClaim2, buttonProgressGiftClaim;
+    internal Label levelEndText, levelEndText2;
+
+    /// <summary>Takes the place of <see cref="levelEndText"/> after the last level.</summary>
+    internal Node lastLevelEnding;
+
+    /// <summary>Covers all that lies below the finish panel, from the report of a win until the next load.</summary>
+    internal Node inputLock;
+
+    private static ProgressGiftController Gift => ProgressGiftController.Instance;
+
+    public void OnLevelFinished()
+    {
+        if (inputLock.Shown)
+        {
+            Log.Warning($"Level {CurrentActiveLevel} was reported finished twice.");
+            return;
+        }
+
+        LockInput();
+        Run(FinishLevelAnim());
+        ReportLevelEvent("_COMPLETED");
+    }
+
+    public void LikeDislikeLevel(bool status)
+    {
+        likeObject.ScaleTo(0, 0.3f);
+        dislikeObject.ScaleTo(0, 0.3f);
+        Sfx.PlayButtonPopSound();
+        ReportLevelEvent(status ? "_LIKED" : "_DISLIKED");
+    }
+
+    private static IEnumerable<Wait> ShowSuccessPanelButtonsWithDelay(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        Gift.EnableSuccessButtons();
+    }
+
+    // A skip or a choice on the map would now credit the wrong level.
+    private void LockInput()
+    {
+        inputLock.Show();
+        World.Pointers.CancelAll();
+        foreach (var panel in Node.Tree().Where(node => node.Find<Modal>() is { IsActive: true }).ToList())
+            panel.Hide();
+    }
+
+    private IEnumerable<Wait> FinishLevelAnim()
+    {
+        gameState = GameState.Finish;
+        yield return Wait.Seconds(0.8f);
+
+        if (CurrentActiveLevel % LevelsPerWheel == 0 && CurrentActiveLevel >= LastActiveLevel)
+            panelWheel2.Show();
+        lastLevelEnding.Shown = IsOnLastLevel;
+        levelEndText.Node.Shown = !IsOnLastLevel;
+
+        AdvanceCurrentLevel();
+        Gift.SetInitialValues();
+        Gift.DisableSuccessButtons();
+        likeObject.Collapsed();
+        dislikeObject.Collapsed();
+        panelFinish.Collapsed().Show();
+        Sfx.PlayWinnerSound();
+        panelFinish.ScaleTo(1, 0.3f).Eased(Ease.OutBack).Then(FillFinishPanel);
+        AdvanceFrontier();
+    }
+
+    private void FillFinishPanel()
+    {
+        likeObject.ScaleTo(1, 0.3f).Eased(Ease.InOutBounce).Then(() =>
+        {
+            likeObject.PunchRotation(30, 0.5f).After(0.5f);
+            dislikeObject.PunchRotation(30, 0.5f).After(1);
+        });
+        dislikeObject.ScaleTo(1, 0.3f).Eased(Ease.InOutBounce);
+
+        if (CurrentActiveLevel < LastActiveLevel)
+            Run(ShowSuccessPanelButtonsWithDelay(1.25f));
+        else
+            Gift.ProgressToGift();
+    }
+
+    private void ResetFinishPanel()
+    {
+        panelFinish.Hide();
+        foreach (var button in (Node[])[buttonClaim, buttonClaim2, buttonSkip])
+            button.Button.Interactable = true;
+        buttonClaim.Show();
+        buttonClaim2.Show();
+        buttonProgressGiftClaim.Hide();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Quirkmind.Game.Core;
+
+public sealed partial class GameManager
+{
+    public const int SkipPrice = 100;
+    public const string SkipPanelName = "PanelSkip";
+
+    internal Node panelSkip, buttonSkip, panelNewLevels;
+
+    public void SkipButton()
+    {
+        if (GetLampCounter() < SkipPrice)
+        {
+            OpenTargetPanel(panelVideoWatch);
+        }
+        else
+        {
+            UpdateLampCounter(-SkipPrice, false);
+            buttonSkip.Button.Interactable = false;
+            CloseTargetPanel(panelSkip);
+            Skip();
+        }
+        ReportLevelEvent("_SKIPPED");
+    }
+
+    /// <summary>The last level has nothing to skip to, and a token pays without asking.</summary>
+    /// <returns>Whether the skip panel is no longer needed.</returns>
+    private bool SettleSkipAtOnce()
+    {
+        if (IsOnLastLevel)
+        {
+            OpenTargetPanel(panelNewLevels);
+            return true;
+        }
+
+        if (GetSkipCounter() <= 0)
+            return false;
+
+        UpdateSkipCounter(-1);
+        Skip();
+        return true;
+    }
+
+    private void Skip()
+    {
+        AdvanceCurrentLevel();
+        AdvanceFrontier();
+        NextLevel();
+    }
+}

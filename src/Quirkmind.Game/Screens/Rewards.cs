@@ -1,0 +1,54 @@
+using Quirkmind.Game.Services;
+
+namespace Quirkmind.Game.Screens;
+
+/// <summary>The topmost layer of the game scene: all that still takes input once a level is won.</summary>
+internal static class Rewards
+{
+    public static void Compose(Node layer, GameManager game)
+    {
+        var gift = layer.Attach(new ProgressGiftController());
+        var ads = layer.Attach(new AdsManager());
+
+        game.inputLock = layer.AddArea(Vec2.Zero, Camera.Screen.Size).Hidden();
+        FinishPanel.Compose(layer, game, gift);
+        game.textLampInFinish = AddCounterFor(layer, game.panelFinish);
+
+        WheelPanel.Compose(layer, game);
+        GiftPanel.Compose(layer, gift);
+        AddShowcase(layer, ads);
+        game.textLampInFinish2 = AddCounterFor(layer, game.panelWheel2, gift.getGiftPanel, ads.videoLampShowcase);
+
+        game.panelNoConnection = AddWordlessNotice(layer, "PanelNoConnection", Icons.NoConnection);
+        game.panelFailedLoadAds = AddWordlessNotice(layer, "PanelFailedLoadAds", Icons.NoVideo);
+    }
+
+    /// <summary>The top bar's lamp counter once more, undimmed, while any of the panels is open.</summary>
+    private static Label AddCounterFor(Node layer, params Node[] panels)
+    {
+        var holder = layer.AddGroup().Hidden();
+        foreach (var panel in panels)
+            panel.Attach(new Presence(shown: holder.Show, hidden: () => holder.Shown = panels.Any(other => other.Shown)));
+        return holder.AddLampCounter(Purse.CounterOnScreen - Camera.Screen.Centre);
+    }
+
+    private static void AddShowcase(Node layer, AdsManager ads)
+    {
+        var panel = ads.videoLampShowcase = layer.AddPanel("PanelShowcase", (700, 700)).Popping();
+        panel.AddGlory(Vec2.Zero);
+        panel.Add(RewardUi.LampPile, at: (0, 40)).Playing(Motions.Bob());
+        ads.lampAmountText = panel.AddAmount("", (0, -180));
+    }
+
+    private static Node AddWordlessNotice(Node layer, string name, Sprite picture)
+    {
+        var panel = layer.AddPanel(name, (700, 740)).Popping();
+        panel.Add(Pen.Draw(pen => pen.Circle(0, 0, 225, Palette.Sky.Lighter(0.5f), line: 0)).With(picture), at: (0, 90));
+        panel.AddTextButton("OK", Palette.Green, (420, 124), (0, -245), () =>
+        {
+            SFXMenager.instance.PlayButtonPopSound();
+            panel.Hide();
+        });
+        return panel;
+    }
+}

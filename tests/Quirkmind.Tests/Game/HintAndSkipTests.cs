@@ -1,0 +1,85 @@
+using Quirkmind.Game.Core;
+using Quirkmind.Game.Levels;
+using Quirkmind.Playtest.Harness;
+
+namespace Quirkmind.Tests.Game;
+
+public sealed class HintAndSkipTests : LoopFixture
+{
+    [Theory]
+    [InlineData(80, 2, "PanelHint", 80, 1)]
+    [InlineData(50, 0, "PanelHint", 0, 0)]
+    [InlineData(49, 0, "PanelVideoWatch", 49, 0)]
+    [InlineData(0, 0, "PanelVideoWatch", 0, 0)]
+    public void AHintCostsATokenOrElseLampsOrElseOffersAVideo(int lamps, int tokens, string panel, int lampsLeft, int tokensLeft)
+    {
+        Start(lamps: lamps, hints: tokens);
+        Player.Tap("hint").ExpectShown(panel);
+
+        Assert.Equal((lampsLeft, tokensLeft), (Lamps, Session.Prefs.GetInt(PrefKeys.HintCounter)));
+        Assert.Equal(tokensLeft > 0 ? [$"{tokensLeft}"] : [], TextsOn("hint tokens"));
+        Assert.Equal("LEVEL_1_HINT", Session.Seen.Events[^1]);
+    }
+
+    [Fact]
+    public void APaidHintIsFreeUntilAnotherLevelLoads()
+    {
+        Start(lamps: 100, skips: 1);
+        Player.Tap("hint").Tap("OK").Tap("hint").Tap("OK");
+        Assert.Equal(50, Lamps);
+        Assert.Single(Session.Seen.Events, "LEVEL_1_HINT");
+
+        Player.Tap("skip").Tap("hint");
+        Assert.Equal(0, Lamps);
+    }
+
+    [Theory]
+    [InlineData(99, 99, 1)]
+    [InlineData(100, 0, 2)]
+    [InlineData(300, 200, 2)]
+    public void ASkipCostsAHundredLampsOnceEvenOnADoubleClick(int lamps, int lampsLeft, int level)
+    {
+        Start(lamps: lamps);
+        Player.Tap("skip");
+        ClickOver("Skip");
+        ClickOver("Skip");
+        Session.Run(1);
+
+        Assert.Equal((lampsLeft, level, level), (Lamps, Session.Game.CurrentActiveLevel, Frontier));
+        Assert.Equal(level == 1, Shows("PanelVideoWatch"));
+        Assert.Equal($"LEVEL_{level}_SKIPPED", Session.Seen.Events[^1]);
+    }
+
+    [Fact]
+    public void ASkipTokenSkipsWithoutAsking()
+    {
+        Start(lamps: 100, skips: 3);
+        Player.Tap("skip").ExpectHidden("PanelSkip");
+
+        Assert.Equal((100, 2, 2), (Lamps, Session.Game.CurrentActiveLevel, Frontier));
+        Assert.Equal(["2"], TextsOn("skip tokens"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheLastLevelCannotBeSkippedAndCostsNothing(int tokens)
+    {
+        Start(LevelCatalog.Last, lamps: 100, skips: tokens);
+        Player.Tap("skip").ExpectShown("PanelNewLevels").Tap("OK").ExpectHidden("PanelSkip");
+
+        Assert.Equal((100, tokens), (Lamps, Session.Prefs.GetInt(PrefKeys.SkipCounter)));
+    }
+
+    [Fact]
+    public void TheHintButtonPulsesUntilItWakesOutsidePlay()
+    {
+        Start();
+        bool Pulses(float within) => Session.RunUntil(() => Session.Find("hint").Scale.X > 1.05f, within);
+
+        Assert.False(Pulses(within: 2.9f));
+        Assert.True(Pulses(within: 0.4f));
+        Win().Tap("NEXT");
+        Assert.False(Pulses(within: 10));
+    }
+}

@@ -98,7 +98,7 @@ public sealed class TextLayout
         for (var i = 1; i < text.Length; i++)
         {
             var (before, next) = (text[i - 1], text[i]);
-            var mayBreak = char.IsWhiteSpace(before) || IsJapanese(before) || IsJapanese(next);
+            var mayBreak = char.IsWhiteSpace(before) || ((IsJapanese(before) || IsJapanese(next)) && !(IsKatakana(before) && IsKatakana(next)));
             if (!mayBreak || char.IsWhiteSpace(next) || NeverFirst.Contains(next) || NeverLast.Contains(text.AsSpan(0, i).TrimEnd()[^1]))
                 continue;
             yield return text[start..i];
@@ -108,6 +108,9 @@ public sealed class TextLayout
     }
 
     private static bool IsJapanese(char c) => c is (>= '\u3000' and <= '\u30ff') or (>= '\u4e00' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
+
+    // A run of these is one word, which reads badly when split.
+    private static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     /// <summary>As a multiple of the font size.</summary>
     private static float Width(string text) => Runs(text).Sum(run =>

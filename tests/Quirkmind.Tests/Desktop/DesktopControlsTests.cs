@@ -202,7 +202,9 @@ public sealed class DesktopControlsTests
         var canvas = surface.Canvas;
         var repaints = 0;
         stage.Session.FramePassed = () => repaints += renderer.Draw(stage.Session.World, canvas, new View(0.25f)) ? 1 : 0;
-        stage.Session.Run(3);
+
+        // Between two pulses of the hint button.
+        stage.Session.Run(4);
         repaints = 0;
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -22,8 +22,11 @@ public static class Cast
     public static readonly Figure Ivy = Woman(Skins.Tan, Hair.Long, HairColors.Red, Outfit.Tee(White, Slate) with { Pattern = Pattern.Stripes, Accent = Blue });
 
     public static readonly Figure Grandpa = Man(Skins.Tan, Hair.Balding, HairColors.Grey, Outfit.Shirt(Wood)) with { Build = Build.Elderly, Beard = Beard.Moustache };
-    public static readonly Figure Granny = Woman(Skins.Fair, Hair.Bun, HairColors.Grey, Outfit.Jumper(Violet.Lighter(), Teal) with { Bottom = Bottom.Skirt })
-        with { Build = Build.Elderly, Eyewear = Eyewear.Glasses };
+    public static readonly Figure Granny = Woman(Skins.Fair, Hair.Bun, HairColors.Grey, Outfit.Jumper(Violet.Lighter(), Teal) with { Bottom = Bottom.Skirt }) with
+    {
+        Build = Build.Elderly,
+        Eyewear = Eyewear.Glasses,
+    };
 
     public static readonly Figure Timmy = Man(Skins.Fair, Hair.Spiky, HairColors.Ginger, Outfit.Tee(Blue, Wood) with { Bottom = Bottom.Shorts, Shoes = Coral }) with { Build = Build.Child };
     public static readonly Figure Sami = Man(Skins.Deep, Hair.Curly, HairColors.Black, Outfit.Overalls(Yellow, Blue) with { Shoes = White }) with { Build = Build.Child };
@@ -32,11 +35,18 @@ public static class Cast
     public static readonly Figure Officer = Man(Skins.Fair, Hair.Short, HairColors.Black, Outfit.Police) with { Hat = Hat.Police };
     public static readonly Figure Prisoner = Man(Skins.Tan, Hair.Buzz, HairColors.Black, Outfit.Prisoner) with { Beard = Beard.Stubble };
     public static readonly Figure Doctor = Man(Skins.Brown, Hair.Short, HairColors.Grey, Outfit.Coat(White, Teal)) with { Eyewear = Eyewear.Glasses };
-    public static readonly Figure Vampire = Man(Skins.Undead, Hair.Slick, HairColors.Black, Outfit.Suit(Slate.Darker(0.35f)) with { Cape = Crimson })
-        with { Fangs = true, Mood = Mood.Happy };
+    public static readonly Figure Vampire = Man(Skins.Undead, Hair.Slick, HairColors.Black, Outfit.Suit(Slate.Darker(0.35f)) with { Cape = Crimson }) with
+    {
+        Fangs = true,
+        Mood = Mood.Happy,
+    };
 
-    public static readonly Figure Pirate = Man(Skins.Tan, Hair.Short, HairColors.Black, Outfit.Coat(Crimson) with { Belt = Ink })
-        with { Hat = Hat.Pirate, Beard = Beard.Full, Eyewear = Eyewear.EyePatch };
+    public static readonly Figure Pirate = Man(Skins.Tan, Hair.Short, HairColors.Black, Outfit.Coat(Crimson) with { Belt = Ink }) with
+    {
+        Hat = Hat.Pirate,
+        Beard = Beard.Full,
+        Eyewear = Eyewear.EyePatch,
+    };
 
     private static Figure Man(SKColor skin, Hair hair, SKColor hairColor, Outfit outfit) => new() { Skin = skin, Hair = hair, HairColor = hairColor, Outfit = outfit };
 

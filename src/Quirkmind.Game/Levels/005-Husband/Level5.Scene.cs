@@ -6,7 +6,7 @@ public sealed partial class Level5
     {
         Add(Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarCity, Backdrops.GroundPavement, horizonY: -180)
             .With(Props.Tree, at: (450, -220), scale: 0.95f));
-        handObject = Add(Art("hand"), at: (222, -70)).Named("hand").WithArea((92, 110), at: (44, 8)).OnTap(HandClicked).Playing(Motions.Sway(6, 1.2f));
+        handObject = Add(Art("hand"), at: (222, -70)).Named("hand").WithArea((120, 130), at: (58, 8)).OnTap(HandClicked).Playing(Motions.Sway(6, 1.2f));
         Add(Art("wall"), at: (0, -330));
         AddPoster("left poster", Cast.Victor with { Mood = Mood.Smug }, Palette.Yellow, at: (-405, 180), turn: 3);
         AddPoster("middle poster", Cast.Theo with { Mood = Mood.Happy }, Palette.Sky, at: (-165, 200), turn: -2);
@@ -19,7 +19,7 @@ public sealed partial class Level5
 
         var wife = Cast.Maya with { Outfit = Outfit.Gown(Palette.Violet), Gaze = Gaze.Left };
         womanObject = street.Add(wife with { Mood = Mood.Worried, LeftArm = Arm.OnChin, RightArm = Arm.OnHip }, at: (268, -250)).Named("woman")
-            .WithArea((170, 240), at: (0, 490))
+            .WithArea((190, 240), at: (0, 490))
             .OnDrag(woman => woman.Position = (Math.Clamp(woman.X, -400, 440), -250));
         womanHappy = wife with { Mood = Mood.InLove, Arms = Arm.OnCheek };
         tickAreaRight = AddGroup(at: (105, 210));

@@ -14,6 +14,7 @@ public sealed partial class GameManager
     {
         GDPRAcceptButton.Interactable = false;
         Prefs.SetInt(IS_GDPR_ACCEPTED, 1);
+        Device.Videos.SetConsent(true);
         CloseGDPRPanel();
     }
 

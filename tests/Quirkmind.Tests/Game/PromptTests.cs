@@ -10,12 +10,14 @@ public sealed class PromptTests
     [Fact]
     public void ConsentIsAskedAtEveryStartUntilItIsGiven()
     {
-        var session = new Session().Start();
+        var videos = new FakeVideos();
+        var session = new Session { Videos = videos }.Start();
         var player = new Player(session).ExpectOutOfReach("settings").Tap("close consent").ExpectHidden("PanelConsent");
         Assert.False(session.Prefs.Has(PrefKeys.IS_GDPR_ACCEPTED));
 
         player.Tap("restart").Pace(0).Tap("Accept").ExpectShown("PanelConsent");
         Assert.Equal((1, false), (session.Prefs.GetInt(PrefKeys.IS_GDPR_ACCEPTED), session.Find("Accept").Button.Interactable));
+        Assert.Equal(["consent False", "consent False", "consent True"], videos.Calls.Where(call => call.StartsWith("consent")));
         player.Wait(0.5f).ExpectHidden("PanelConsent").Pace(1).Tap("restart").ExpectHidden("PanelConsent");
     }
 

@@ -35,10 +35,16 @@ public sealed class Monkey(Session session, Random random)
     }
 
     /// <summary>One random gesture that begins in <paramref name="area"/>, most often on something below <paramref name="root"/>.</summary>
-    public void Move(Node root, Rect area)
+    /// <param name="reachableOnly">Wastes no aim on what lies under a panel.</param>
+    public void Move(Node root, Rect area, bool reachableOnly = false)
     {
-        var targets = root.Tree().Where(node => node is { IsVisible: true, Events: not null } && node.ScreenBounds.Overlaps(area)).ToList();
-        Vec2 Aim() => Within(targets.Count > 0 && random.Next(5) > 0 ? targets[random.Next(targets.Count)].ScreenBounds.Intersect(area) is { IsEmpty: false } bounds ? bounds : area : area, random);
+        var targets = (
+            from node in root.Tree()
+            where node is { IsVisible: true, Events: not null }
+            let bounds = node.ScreenBounds.Intersect(area)
+            where !bounds.IsEmpty && (!reachableOnly || root.TargetAt(bounds.Centre)?.IsWithin(node) == true)
+            select bounds).ToList();
+        Vec2 Aim() => Within(targets.Count > 0 && random.Next(5) > 0 ? targets[random.Next(targets.Count)] : area, random);
 
         switch (random.Next(20))
         {

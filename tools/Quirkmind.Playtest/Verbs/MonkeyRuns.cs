@@ -2,6 +2,8 @@ namespace Quirkmind.Playtest.Verbs;
 
 internal static class MonkeyRuns
 {
+    private const int SeedsPerPanelRun = 10;
+
     public static int Run(IReadOnlyList<int> levels, int firstSeed, int runs) => EachLevel.Run("monkey", levels, level =>
     {
         foreach (var seed in Enumerable.Range(firstSeed, runs))
@@ -9,6 +11,8 @@ internal static class MonkeyRuns
             try
             {
                 Monkey.Try(level, seed);
+                if (seed % SeedsPerPanelRun == 1)
+                    PanelMonkey.Try(level, seed);
             }
             catch (Exception failure)
             {

@@ -13,6 +13,7 @@ var folder = new Option<string>("--out") { Description = "The folder for the pic
 var language = new Option<Language>("--language") { Description = "The language's English name.", DefaultValueFactory = _ => Language.English };
 var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
 var runs = new Option<int>("--runs") { Description = "How many seeds to try on each level.", DefaultValueFactory = _ => 20 };
+var sample = new Option<bool>("--sample") { Description = "Only a few levels, which between them use every control." };
 
 var dev = new RootCommand("Plays, draws and measures Quirkmind.")
 {
@@ -21,6 +22,9 @@ var dev = new RootCommand("Plays, draws and measures Quirkmind.")
         (given, chosen) => Sheet.Run(chosen, given.GetRequiredValue(folder), given.GetValue(language), NoneNamed(given)), folder, language),
     Verb("monkey", "Give each level random input, after which its walkthrough must still win.",
         (given, chosen) => MonkeyRuns.Run(chosen, given.GetValue(seed), given.GetValue(runs)), seed, runs),
+    Verb("tour", "Play each walkthrough against the real executable, with real mouse and key events.",
+        (given, chosen) => Tour.Run(chosen, given.GetValue(sample)), sample),
+    Verb("bench", "Measure frames, loading, start-up, idling and memory against their budgets.", (_, chosen) => Bench.Run(chosen)),
 };
 return dev.Parse(args).Invoke();
 

@@ -52,12 +52,17 @@ public sealed class Session
     public static Session At(int level, Language language = Language.English, int seed = 1)
     {
         var session = new Session(seed);
-        session.Prefs.SetString(PrefKeys.PlayerLanguage, language.ToString());
-        session.Prefs.SetInt(PrefKeys.LevelCounter, level);
-        session.Prefs.SetInt(PrefKeys.PointCounter, 25);
-        foreach (var key in (string[])[PrefKeys.Sound, PrefKeys.Music, PrefKeys.Vibration, PrefKeys.IS_GDPR_ACCEPTED, PrefKeys.RatePanel])
-            session.Prefs.SetInt(key, 1);
+        WriteReturningPlayer(session.Prefs, level, language);
         return session;
+    }
+
+    public static void WriteReturningPlayer(IPreferences prefs, int level, Language language = Language.English)
+    {
+        prefs.SetString(PrefKeys.PlayerLanguage, language.ToString());
+        prefs.SetInt(PrefKeys.LevelCounter, level);
+        prefs.SetInt(PrefKeys.PointCounter, 25);
+        foreach (var key in (string[])[PrefKeys.Sound, PrefKeys.Music, PrefKeys.Vibration, PrefKeys.IS_GDPR_ACCEPTED, PrefKeys.RatePanel])
+            prefs.SetInt(key, 1);
     }
 
     /// <summary>A started game on <paramref name="level"/>, even while earlier levels are missing.</summary>

@@ -1,0 +1,51 @@
+using Quirkmind.Desktop.Controls;
+using Quirkmind.Desktop.Phone;
+using Quirkmind.Desktop.Services;
+using Quirkmind.Desktop.Storage;
+using Quirkmind.Desktop.Windowing;
+using Quirkmind.Game;
+
+namespace Quirkmind.Desktop;
+
+/// <summary>Puts the game together with a window and with all that stands in for a phone.</summary>
+internal static class DesktopGame
+{
+    /// <summary>Returns once the window has been closed and everything is saved.</summary>
+    /// <exception cref="StartupException">The game cannot start here.</exception>
+    public static void Play(DataFolder folder, Settings settings, Random random)
+    {
+        using var onlyCopy = folder.Lock();
+        var warmUp = WarmUp.Start();
+        using var quit = new QuitSignals();
+
+        var log = new FileLog(folder, settings.TraceLog);
+        using var preferences = new PreferencesFile(folder, log);
+        using var reminders = new ReminderSchedule(folder, log);
+        using var window = new GameWindow(log, new WindowOptions());
+
+        var world = new World(random, log);
+        var phone = new DesktopPhone(settings, preferences, warmUp);
+        var events = new EventsFile(folder);
+        GameApp.Start(world, new Device
+        {
+            Settings = settings,
+            Phone = phone,
+            Preferences = preferences,
+            Analytics = events,
+            Social = events,
+            Attribution = events,
+            Links = new BrowserLinks(Desk.OpenUrl, log),
+            Videos = new CartoonVideos(world),
+            ShareSheet = new ClipboardShareSheet(world, Desk.Copy),
+            RemoteValues = new HttpRemoteValues(settings.RemoteConfigUrl),
+            Notifications = reminders,
+        });
+        warmUp.ContinueWith(_ => world.Post(() => window.SetIcon(Icons.Lamp)), TaskContinuationOptions.OnlyOnRanToCompletion);
+
+        using var speaker = new Speaker(world.Mixer, log);
+        new FrameLoop(world, window, new WindowEvents(window, DesktopControls.AddTo(world).Handle), phone, speaker)
+        {
+            LogsFrames = settings.TraceLog,
+        }.Run(quit);
+    }
+}

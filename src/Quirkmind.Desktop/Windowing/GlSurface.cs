@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quirkmind.Desktop.Windowing;
+
+/// <summary>Draws with OpenGL, into a texture, since the window's own buffer is lost at each swap.</summary>
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private const long MostTextureBytes = 48 << 20;
+    private const uint RendererName = 0x1F01;
+
+    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "Software Ras", "Software Ren", "GDI Generic"];
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GRContext _gpu;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? _kept, _shown;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
+    {
+        _window = window;
+        _context = context;
+        _gpu = gpu;
+    }
+
+    /// <summary>Null where there is no usable OpenGL.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window, WindowOptions options)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // GLX hands out an address for any name at all, and Skia would call these.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || (IsEmulated() && !options.AcceptsEmulatedGl) || GRContext.CreateGl(functions) is not { } gpu)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(options.WaitsForDisplay ? 1 : 0);
+        return new GlSurface(window, context, gpu);
+    }
+
+    public SKCanvas Resize(SKSizeI pixels)
+    {
+        DisposeSurfaces();
+        var buffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, stencilBits: 0, buffer);
+        _shown = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _kept = SKSurface.Create(_gpu, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+        _gpu.SetResourceCacheLimit(Math.Max(MostTextureBytes, 4L * pixels.Width * pixels.Height * 12));
+        return _kept.Canvas;
+    }
+
+    public void Present()
+    {
+        _shown!.Canvas.DrawSurface(_kept, 0, 0, _copy);
+        Swap();
+    }
+
+    public void PresentBlank(SKColor color)
+    {
+        _shown!.Canvas.Clear(color);
+        Swap();
+    }
+
+    public void Dispose()
+    {
+        DisposeSurfaces();
+        _copy.Dispose();
+        _gpu.Dispose();
+        SDL_GL_DestroyContext(_context);
+    }
+
+    private static bool IsEmulated()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        return Marshal.PtrToStringUTF8(getString(RendererName)) is not { } name || Emulators.Any(name.Contains);
+    }
+
+    private void Swap()
+    {
+        _gpu.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    private void DisposeSurfaces()
+    {
+        _kept?.Dispose();
+        _shown?.Dispose();
+    }
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Quirkmind.Playtest.Live;
+
+/// <summary>Works the display's real mouse and keys, through xdotool.</summary>
+internal sealed class Robot : IDisposable
+{
+    private const int LeftButton = 1, RightButton = 3, WheelUp = 4, WheelDown = 5;
+
+    private readonly Process _xdotool;
+    private readonly string _window;
+    private readonly View _view;
+
+    public Robot(VirtualDisplay display)
+    {
+        var window = display.Run("xdotool", "search", "--onlyvisible", "--name", "^Quirkmind$", "getwindowgeometry", "--shell")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        _window = window.GetValueOrDefault("WINDOW") ?? throw new PlaytestFailure("no window is titled \"Quirkmind\"");
+
+        var view = View.Fit(int.Parse(window["WIDTH"]), int.Parse(window["HEIGHT"]));
+        _view = view with { Left = view.Left + int.Parse(window["X"]), Top = view.Top + int.Parse(window["Y"]) };
+        _xdotool = display.Start("xdotool", "-");
+
+        // There is no window manager to do this.
+        Say($"windowfocus {_window}");
+    }
+
+    public void Give(Input input) => Say(input switch
+    {
+        Input.MouseMove(var position) when _view.ToPixel(position) is var (x, y) => $"mousemove {Math.Max(0, x):F0} {Math.Max(0, y):F0}",
+        Input.LeftButton(var down) => $"{(down ? "mousedown" : "mouseup")} {LeftButton}",
+        Input.RightClick => Click(RightButton),
+        Input.Wheel(var notches) => Click(notches > 0 ? WheelUp : WheelDown),
+        Input.KeyChange(var key, var down) => $"{(down ? "keydown" : "keyup")} --delay 0 {NameOf(key)}",
+        _ => throw new PlaytestFailure($"mouse and keys cannot give {input}"),
+    });
+
+    /// <summary>Takes the window off the screen, as minimising does.</summary>
+    public void PutWindowAway() => Say($"windowunmap {_window}");
+
+    public void Dispose()
+    {
+        _xdotool.StandardInput.Close();
+        _xdotool.WaitForExit();
+        _xdotool.Dispose();
+    }
+
+    private static string Click(int button) => $"mousedown {button}\nmouseup {button}";
+
+    private static string NameOf(Key key) => key is Key.S or Key.Space ? key.ToString().ToLowerInvariant() : key.ToString();
+
+    private void Say(string command) => _xdotool.StandardInput.WriteLine(command);
+}

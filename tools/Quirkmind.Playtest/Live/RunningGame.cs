@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using Quirkmind.Desktop.Storage;
+
+namespace Quirkmind.Playtest.Live;
+
+/// <summary>The real executable on a level, with a data folder of its own, watched through the files that it writes.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    private const string FrameLine = "Frame at ";
+
+    private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(60);
+
+    private readonly DataFolder _folder = new(Directory.CreateTempSubdirectory("quirkmind-").FullName, Console.Error.WriteLine);
+    private readonly GrowingFile _log, _events;
+    private readonly List<string> _reported = [];
+    private readonly Stopwatch _silence = Stopwatch.StartNew();
+    private readonly Task<string> _complaints;
+
+    /// <param name="logsFrames">Without it <see cref="Clock"/> stands still.</param>
+    public RunningGame(VirtualDisplay display, int level, bool logsFrames = true)
+    {
+        using (var preferences = new PreferencesFile(_folder, new Recorder()))
+            Session.WriteReturningPlayer(preferences, level);
+        if (logsFrames)
+            File.WriteAllText(_folder.SettingsPath, $$"""{ "{{nameof(Settings.TraceLog)}}": true }""");
+
+        (_log, _events) = (new GrowingFile(_folder.LogPath), new GrowingFile(_folder.EventsPath));
+        Process = display.Start(Path.Combine(AppContext.BaseDirectory, "quirkmind"), "--data-dir", _folder.Root, "--seed", "1");
+        _complaints = Process.StandardError.ReadToEndAsync();
+    }
+
+    public Process Process { get; }
+
+    /// <summary>The game's time at its latest frame. On a busy machine it falls behind the wall's.</summary>
+    public double Clock { get; private set; }
+
+    public bool HasReported(string name) => _reported.Exists(line => line.Contains($"\"{name}\""));
+
+    /// <summary>Waits for the event that says the level has loaded.</summary>
+    public void WaitForLevel(int level)
+    {
+        WaitUntil(() => HasReported($"LEVEL_{level}_LOADED") || Clock > LongestSilence.TotalSeconds);
+        if (!HasReported($"LEVEL_{level}_LOADED"))
+            throw new PlaytestFailure("the game never loaded it");
+    }
+
+    public void WaitUntil(Func<bool> condition)
+    {
+        for (CatchUp(); !condition(); CatchUp())
+        {
+            if (Process.HasExited)
+                throw Ended();
+            if (_silence.Elapsed > LongestSilence)
+                throw new PlaytestFailure("the game hangs");
+            Thread.Sleep(2);
+        }
+    }
+
+    /// <summary>Fails unless the game ends in good order when asked to.</summary>
+    public void Quit()
+    {
+        Posix.End(Process);
+        if (Process.ExitCode != 0)
+            throw Ended();
+    }
+
+    public void Dispose()
+    {
+        Posix.End(Process);
+        Process.Dispose();
+        Directory.Delete(_folder.Root, recursive: true);
+    }
+
+    private PlaytestFailure Ended()
+    {
+        var log = File.Exists(_folder.LogPath) ? File.ReadLines(_folder.LogPath).SkipWhile(line => !line.Contains(" Error ")).Take(8) : [];
+        return new($"the game ended with code {Process.ExitCode}: {_complaints.Result}{string.Join('\n', log)}");
+    }
+
+    private void CatchUp()
+    {
+        _reported.AddRange(_events.NewLines());
+        if (_log.NewLines().LastOrDefault(line => line.Contains(FrameLine)) is not { } frame)
+            return;
+        Clock = double.Parse(frame.Split(FrameLine)[1]);
+        _silence.Restart();
+    }
+}

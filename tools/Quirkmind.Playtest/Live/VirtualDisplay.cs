@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace Quirkmind.Playtest.Live;
+
+/// <summary>An X server of its own, with room for the window at its usual size.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process _server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 800x1100x24 -nolisten tcp -noreset")
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+    })!;
+
+    private readonly Dictionary<string, string> _variables;
+
+    public VirtualDisplay()
+    {
+        _server.BeginErrorReadLine();
+        var number = _server.StandardOutput.ReadLine() ?? throw new PlaytestFailure("Xvfb did not start");
+        _variables = new() { ["DISPLAY"] = $":{number}", ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" };
+    }
+
+    /// <summary>Makes it the display on which this process opens its own windows.</summary>
+    public void Enter()
+    {
+        foreach (var (name, value) in _variables)
+            Posix.SetVariable(name, value);
+    }
+
+    public Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in _variables)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+
+    /// <returns>What the program printed.</returns>
+    public string Run(string program, params string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        return process.StandardOutput.ReadToEnd();
+    }
+
+    public void Dispose()
+    {
+        Posix.End(_server);
+        _server.Dispose();
+    }
+}

@@ -30,6 +30,7 @@ public static class Props
     public static SvgSprite DeadTree => Drawings.From(nameof(Props));
     public static SvgSprite Dog => Drawings.From(nameof(Props));
     public static SvgSprite DoorOpen => Drawings.From(nameof(Props));
+    public static SvgSprite Doughnut => Drawings.From(nameof(Props));
     public static SvgSprite Door => Drawings.From(nameof(Props));
     public static SvgSprite Dresser => Drawings.From(nameof(Props));
     public static SvgSprite Drink => Drawings.From(nameof(Props));

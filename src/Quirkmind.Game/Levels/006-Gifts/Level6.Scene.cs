@@ -1,0 +1,50 @@
+namespace Quirkmind.Game.Levels;
+
+public sealed partial class Level6
+{
+    private static readonly Vec2 PlaceA = (-330, -460), PlaceB = (0, -460), PlaceC = (330, -460);
+
+    protected override void Compose()
+    {
+        var boutique = Art("boutique");
+        Add(Scenery.Room(boutique.In(Palette.Teal), Backdrops.GroundPavement, floorY: -250)
+            .With(boutique.In(Palette.Coral), at: (-360, -253))
+            .With(boutique.In(Palette.Violet), at: (360, -253)));
+
+        var a = Cast.Lily with { Outfit = Outfit.Dress(Palette.Teal), Lipstick = Palette.Coral, LeftArm = Arm.Flex with { Hand = (96, 20) }, RightArm = Arm.OnHip };
+        var b = Cast.Zara with { Outfit = Outfit.Gown(Palette.Violet), Hat = Hat.Tiara, Lipstick = Palette.Crimson };
+        var c = Cast.Rosa with { Hair = Hair.Ponytail, Outfit = Outfit.Hoodie(Palette.Yellow, Palette.Blue) with { Shoes = Palette.White }, RightArm = Arm.Shrug with { Hand = (104, -24), Grip = Grip.Fist } };
+        boasting = AddWomen(
+            a with { Mood = Mood.Laughing, HeadTilt = -6 },
+            b with { Mood = Mood.Smug, Gaze = Gaze.Left, Arms = Arm.OnHip },
+            c with { Mood = Mood.Happy, Gaze = Gaze.Left });
+        outdone = AddWomen(
+            a with { Mood = Mood.Crying, RightArm = Arm.OnCheek },
+            b with { Mood = Mood.Angry, Gaze = Gaze.Right, Arms = Arm.Clenched },
+            c with { Mood = Mood.Laughing, Eyewear = Eyewear.Sunglasses, LeftArm = Arm.OnHip, HeadTilt = 6 }).Hidden();
+
+        var (necklace, keys) = (Art("necklace"), Art("car-keys"));
+        AddGift("ring", Props.Ring.Placed(scale: 0.8f), PlaceA + a.LeftHand + (0, 40), Price("$2", Props.Ring.Placed((-4, -8), 1.15f), PlaceA));
+        AddGift("necklace", necklace.Placed(scale: 0.85f), PlaceB + b.Neck + (0, -44), Price("$15", necklace.Placed((0, 14), 1.15f), PlaceB));
+        AddGift("car keys", keys.Placed((0, 56)), PlaceC + c.RightHand + (0, -76), Price("$90 000", Props.Car.Placed((0, -50), 0.42f).With(keys, (56, 96), 0.5f), PlaceC));
+        AddAnswers(right: Choice.C);
+    }
+
+    private Node AddWomen(Figure a, Figure b, Figure c)
+    {
+        var women = AddGroup();
+        women.Add(a, PlaceA);
+        women.Add(b, PlaceB);
+        women.Add(c, PlaceC);
+        return women;
+    }
+
+    private void AddGift(string name, Sprite gift, Vec2 at, Node price) =>
+        Add(gift, at).Named(name).WithArea((150, 170)).OnFirstTap(() => GetLevelEvidence(price));
+
+    private Node Price(string amount, Sprite gift, Vec2 owner)
+    {
+        var tag = Art("price-tag").In(Palette.Yellow.Lighter()).With(Pen.Draw(pen => pen.Letters(amount, 18, 0, 56, Palette.Ink)));
+        return Add(Marks.CloseUp(gift, radius: 126).With(tag, at: (0, -140), scale: 0.96f, turn: 4), at: (owner.X, 480)).Untouchable().Collapsed();
+    }
+}

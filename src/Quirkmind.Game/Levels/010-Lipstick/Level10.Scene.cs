@@ -1,0 +1,58 @@
+namespace Quirkmind.Game.Levels;
+
+public sealed partial class Level10
+{
+    private const float Size = 1.12f;
+
+    private static readonly Vec2 WomanAt = (-330, -460), ManAt = (330, -460);
+
+    protected override void Compose()
+    {
+        Add(Scenery.Room(Backdrops.WallBricks, Backdrops.FloorTiles.In(Palette.Teal.Lighter(0.5f)), floorY: -170)
+            .With(Art("cafe-window"), at: (0, 40))
+            .With(Props.WallShelf, at: (-450, 360), scale: 0.7f)
+            .With(Props.Painting, at: (450, 390), scale: 0.7f));
+
+        var woman = Cast.Nina with { Hair = Hair.Long, HairColor = HairColors.Black, Outfit = Outfit.Dress(Palette.Yellow), Lipstick = Palette.Coral.Towards(Palette.Crimson, 0.4f), Gaze = Gaze.Right };
+        var man = Cast.Ben with { Skin = Skins.Tan, HairColor = HairColors.Blond, Outfit = Outfit.Shirt(Palette.Blue, Palette.Cream), Gaze = Gaze.Left };
+        var granny = Cast.Granny with { Pose = Pose.Sitting, Outfit = Outfit.Jumper(Palette.Green), Lipstick = Palette.Violet };
+        var denying = woman with { Mood = Mood.Disgusted, LeftArm = Arm.OnHip, RightArm = Arm.Shrug };
+        var accusing = man with { Mood = Mood.Smug, LeftArm = Arm.Point with { Hand = (150, -60) }, RightArm = Arm.OnHip };
+
+        quarrel = AddGuests(denying, accusing, Reading(granny, paperY: 440));
+        quarrel.AddBubble("I didn't!", at: (-320, 560), size: (380, 120), speaker: (-330, 310));
+        quarrel.AddBubble("She kissed me!", at: (320, 560), size: (380, 120), speaker: (330, 330));
+        settled = AddGuests(
+            woman with { Mood = Mood.Smug, Arms = Arm.Crossed },
+            man with { Mood = Mood.Scared, Arms = Arm.Shrug },
+            (granny with { Mood = Mood.InLove, Eyewear = Eyewear.None, HeadTilt = -8, RightArm = Arm.Wave }).Sprite).Hidden();
+
+        var lips = AddCloseUp(denying, denying.Mouth + (0, 8), x: -142);
+        var kiss = AddCloseUp(Kissed(accusing), Cheek(accusing) + (-8, 4), x: 142);
+        AddArea(WomanAt + (woman.Head + (0, -30)) * Size, (210, 200)).Named("lips").OnFirstTap(() => GetLevelEvidence(lips));
+        AddArea(ManAt + (man.Head + (0, -30)) * Size, (210, 200)).Named("cheek").OnFirstTap(() => GetLevelEvidence(kiss));
+        AddAnswers(right: Choice.B, WomanAt.X, ManAt.X);
+    }
+
+    private static Vec2 Cheek(Figure man) => man.Head + (50, -42);
+
+    private Sprite Kissed(Figure man) => man.Sprite.With(Art("kiss").In(Palette.Violet.Darker(0.1f)), Cheek(man), scale: 0.78f, turn: 24);
+
+    private Sprite Reading(Figure reader, float paperY)
+    {
+        reader = reader with { LeftArm = Arm.To((-132, paperY - 50)), RightArm = Arm.To((132, paperY - 50)) };
+        return reader.Sprite.With(Art("newspaper"), at: (0, paperY - 30)).With(reader.Only(Parts.LeftHand | Parts.RightHand));
+    }
+
+    private Node AddGuests(Figure woman, Figure man, Sprite granny)
+    {
+        var guests = AddGroup();
+        guests.Add(granny.With(Props.RoundTable.With(Art("coffee"), at: (70, 244)), at: (0, -50), scale: 0.95f), at: (0, -260), scale: 0.85f);
+        guests.Add(woman, WomanAt, Size);
+        guests.Add(Kissed(man), ManAt, Size);
+        return guests;
+    }
+
+    private Node AddCloseUp(Sprite face, Vec2 focus, float x) =>
+        Add(Marks.CloseUp(face, radius: 118, focus, zoom: 2.8f), at: (x, 366)).Untouchable().Collapsed();
+}

@@ -16,13 +16,13 @@ internal static class HintPanel
     public static void AddCustom(Node level, string text, Sprite picture)
     {
         var textHeight = text == "" ? 0 : 260;
-        var panel = AddCard(
-            level, "PanelCustomHint", textHeight + PictureHeight, button => level.Get<CustomHintController>().CloseCustomHintPanel(button), out var content);
-        if (text != "")
-            content.AddText(text, (0, PictureHeight / 2 + 15), (Width - 110, textHeight - 30), 50);
-
         var scale = Math.Min((Width - 120) / picture.Bounds.Size.X, PictureHeight / picture.Bounds.Size.Y);
         var size = picture.Bounds.Size * scale;
+        var panel = AddCard(
+            level, "PanelCustomHint", textHeight + size.Y, button => level.Get<CustomHintController>().CloseCustomHintPanel(button), out var content);
+        if (text != "")
+            content.AddText(text, (0, size.Y / 2 + 15), (Width - 110, textHeight - 30), 50);
+
         var fitted = picture.Placed(-picture.Bounds.Centre * scale, scale).Cropped(Rect.Around(Vec2.Zero, size), corner: 32);
         content.Add(fitted.With(Pen.Draw(pen => pen.Box(0, 0, size.X, size.Y, 32, SKColors.Empty))), at: (0, -textHeight / 2));
         level.Attach(new CustomHintController(panel));

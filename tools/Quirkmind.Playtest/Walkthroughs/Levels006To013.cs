@@ -23,12 +23,13 @@ internal static class Levels006To013
         .Swipe("left cat", by: (0, 120))
         .Swipe("cat", by: (40, 120)).ExpectSound("cat");
 
+    // The first girl is grabbed again while she slides back, and must not count twice.
     [Walkthrough(9)]
     private static void Station(Player player) => player
         .Tap("left girl").ExpectBanner()
-        .Drag("left girl", to: (-10, -270))
-        .Drag("left girl", onto: "man").ExpectCross()
-        .Drag("left girl", onto: "man")
+        .Drag("left girl", to: (-90, -270))
+        .Pace(0).Drag("left girl", to: (-500, -250)).ExpectCross()
+        .Pace(1).Swipe("left girl", by: (-20, 0))
         .Drag("right girl", onto: "man").ExpectCross()
         .Drag("middle girl", onto: "man");
 

@@ -11,9 +11,9 @@ public sealed partial class Level6
             .With(boutique.In(Palette.Coral), at: (-360, -253))
             .With(boutique.In(Palette.Violet), at: (360, -253)));
 
-        var a = Cast.Lily with { Outfit = Outfit.Dress(Palette.Teal), Lipstick = Palette.Coral, LeftArm = Arm.Flex with { Hand = (96, 20) }, RightArm = Arm.OnHip };
+        var a = Cast.Lily with { Outfit = Outfit.Dress(Palette.Teal), Lipstick = Palette.Coral, LeftArm = Arm.Flex with { Hand = (100, -24) }, RightArm = Arm.OnHip };
         var b = Cast.Zara with { Outfit = Outfit.Gown(Palette.Violet), Hat = Hat.Tiara, Lipstick = Palette.Crimson };
-        var c = Cast.Rosa with { Hair = Hair.Ponytail, Outfit = Outfit.Hoodie(Palette.Yellow, Palette.Blue) with { Shoes = Palette.White }, RightArm = Arm.Shrug with { Hand = (104, -24), Grip = Grip.Fist } };
+        var c = Cast.Rosa with { Hair = Hair.Ponytail, Outfit = Outfit.Hoodie(Palette.Yellow, Palette.Blue) with { Shoes = Palette.White }, RightArm = Arm.Shrug with { Hand = (92, -24), Grip = Grip.Fist } };
         boasting = AddWomen(
             a with { Mood = Mood.Laughing, HeadTilt = -6 },
             b with { Mood = Mood.Smug, Gaze = Gaze.Left, Arms = Arm.OnHip },
@@ -24,7 +24,7 @@ public sealed partial class Level6
             c with { Mood = Mood.Laughing, Eyewear = Eyewear.Sunglasses, LeftArm = Arm.OnHip, HeadTilt = 6 }).Hidden();
 
         var (necklace, keys) = (Art("necklace"), Art("car-keys"));
-        AddGift("ring", Props.Ring.Placed(scale: 0.8f), PlaceA + a.LeftHand + (0, 40), Price("$2", Props.Ring.Placed((-4, -8), 1.15f), PlaceA));
+        AddGift("ring", Props.Ring.Placed(scale: 0.75f), PlaceA + a.LeftHand + (-6, 72), Price("$2", Props.Ring.Placed((-4, -8), 1.15f), PlaceA));
         AddGift("necklace", necklace.Placed(scale: 0.85f), PlaceB + b.Neck + (0, -44), Price("$15", necklace.Placed((0, 14), 1.15f), PlaceB));
         AddGift("car keys", keys.Placed((0, 56)), PlaceC + c.RightHand + (0, -76), Price("$90 000", Props.Car.Placed((0, -50), 0.42f).With(keys, (56, 96), 0.5f), PlaceC));
         AddAnswers(right: Choice.C);

@@ -7,7 +7,7 @@ public sealed partial class Level7
     protected override void Compose() => AddSearch(
         behind: Park().With(Bunting()).With(Pond(), at: (-170, 130)).With(IceCreamStall(), at: (340, -150)).With(Picnic(), at: (-240, -360)).With(Daisies()),
         inFront: Art("daisy").In(Palette.Pink).Placed((350, -400), 0.8f, turn: -8),
-        new("watermelon", Art("melon-slice"), (-200, 100), Scale: 0.9f),
+        new("watermelon", Art("melon-slice"), (-180, 100), Scale: 0.9f),
         new("doughnut", Props.Doughnut, (432, -98)),
         new("carrot", Art("carrot"), OnString(CarrotPennant) + (6, -42), Scale: 0.85f, Turn: 8),
         new("egg", Art("fried-egg"), (290, -330), Scale: 0.9f));
@@ -31,14 +31,14 @@ public sealed partial class Level7
     private Sprite Pond() => Art("pond")
         .With(Art("sail").In(Palette.Teal), at: (-204, 40), scale: 0.9f)
         .With(Art("sail").In(Palette.Coral), at: (172, 50), scale: 0.85f)
-        .With(Art("sail"), at: (-30, -2), scale: 0.9f);
+        .With(Art("sail"), at: (-10, -2), scale: 0.9f);
 
     private Sprite IceCreamStall()
     {
         var seller = Cast.Gus with { Outfit = Outfit.Apron(Palette.Pink), Beard = Beard.Moustache, Mood = Mood.Laughing, LeftArm = Arm.Wave };
         var boy = Cast.Sami with { Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.Hold, RightArm = Arm.Point };
         return seller.Sprite.Placed((10, 70), 0.5f).With(Art("cart"))
-            .With(boy.Holding(Props.Balloons.Placed(scale: 0.7f, turn: 4), Side.Left), at: (-270, -70), scale: 0.55f);
+            .With(boy.Holding(Props.Balloons.Placed(scale: 0.7f, turn: 4), Side.Left), at: (-280, -80), scale: 0.55f);
     }
 
     private Sprite Picnic()

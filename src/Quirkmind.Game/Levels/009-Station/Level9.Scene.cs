@@ -8,15 +8,15 @@ public sealed partial class Level9
             .With(Art("train"), at: (0, -60))
             .With(Pen.Draw(pen => pen.Line("M0-140V0", 12)).With(Props.WallClock), at: (-349, 490)));
 
-        var man = Cast.Finn with { Build = Build.Adult, Skin = Skins.Tan, Outfit = Outfit.Suit(Palette.Blue, Palette.Yellow), Eyewear = Eyewear.Glasses, Gaze = Gaze.Right, LeftArm = Arm.Hold with { Hand = (56, -110) } };
+        var man = Cast.Finn with { Build = Build.Adult, Skin = Skins.Tan, Outfit = Outfit.Suit(Palette.Blue, Palette.Yellow), Eyewear = Eyewear.Glasses, Gaze = Gaze.Right, LeftArm = Arm.Carry with { Hand = (6, -150), Elbow = (50, -90) } };
         Sprite WithRoses(Figure suitor) => suitor.Holding(Props.Bouquet.Placed(scale: 0.75f, turn: 12), Side.Left).Placed(scale: 0.95f);
         manHappySprite = WithRoses(man with { Mood = Mood.InLove, Eyewear = Eyewear.None, HeadTilt = -7, RightArm = Arm.Out });
-        manTransform = Add(WithRoses(man with { Mood = Mood.Worried, RightArm = Arm.OnBrow }), at: (-365, -550)).Named("man").Collidable((260, 600), at: (20, 300));
+        manTransform = Add(WithRoses(man with { Mood = Mood.Worried, RightArm = Arm.OnBrow }), at: (-385, -550)).Named("man").Collidable((260, 600), at: (20, 300));
 
         turnedAway = AddGroup();
-        AddGirl("middle girl", Cast.Ivy with { Outfit = Outfit.Coat(Palette.Yellow), Hat = Hat.Beanie, HatColor = Palette.Teal, Mood = Mood.Happy, LeftArm = Arm.Wave }, Palette.Violet, at: (200, -60));
-        AddGirl("left girl", Cast.Maya with { Hair = Hair.Wavy, Outfit = Outfit.Dress(Palette.Teal, Pattern.Dots), Mood = Mood.Smug, LeftArm = Arm.OnHip }, Palette.Coral, at: (0, -290));
-        AddGirl("right girl", Cast.Lily with { Hair = Hair.Bob, Outfit = Outfit.Jumper(Palette.Violet, Palette.Slate) with { Bottom = Bottom.Skirt }, LeftArm = Arm.OnChin }, Palette.Orange, at: (370, -300));
+        AddGirl("middle girl", Cast.Ivy with { Outfit = Outfit.Coat(Palette.Yellow, Palette.Coral), Hat = Hat.Beanie, HatColor = Palette.Teal, Mood = Mood.Happy }, Palette.Violet, at: (220, -170));
+        AddGirl("left girl", Cast.Maya with { Outfit = Outfit.Dress(Palette.Teal, Pattern.Dots), Mood = Mood.Smug, LeftArm = Arm.OnHip }, Palette.Coral, at: (15, -290));
+        AddGirl("right girl", Cast.Lily with { Hair = Hair.Bob, Outfit = Outfit.Jumper(Palette.Violet, Palette.Slate) with { Bottom = Bottom.Skirt } }, Palette.Orange, at: (425, -290));
 
         questionMark = Add(Props.QuestionMark, at: (-349, 200)).Untouchable().Collapsed();
         happyObject = AddHeart(Palette.Coral, at: (-270, 110));
@@ -28,7 +28,7 @@ public sealed partial class Level9
     {
         Sprite Centred(Figure figure) => figure.Holding(Art("suitcase").In(luggage)).Placed((0, -300), 0.9f);
 
-        girl = girl with { Gaze = Gaze.Left, RightArm = Arm.Clenched };
+        girl = girl with { Gaze = Gaze.Left, RightArm = Arm.Carry with { Hand = (-4, -166), Elbow = (34, -84) } };
         var node = Add(Centred(girl), at).Named(name).WithBox((170, 560)).OnBeginDrag(GetGirlStartPos).OnDrop(IsGirlFrontOfTheMan).OnTap(ClickedGirl);
         reactions[node] = (
             Centred(girl with { Mood = Mood.Disgusted, Gaze = Gaze.Right, HeadTilt = -6, LeftArm = Arm.OnHip }),

@@ -10,21 +10,21 @@ public sealed partial class Level10
     {
         Add(Scenery.Room(Backdrops.WallBricks, Backdrops.FloorTiles.In(Palette.Teal.Lighter(0.5f)), floorY: -170)
             .With(Art("cafe-window"), at: (0, 40))
-            .With(Props.WallShelf, at: (-450, 360), scale: 0.7f)
+            .With(Props.WallShelf, at: (-440, 370), scale: 0.46f)
             .With(Props.Painting, at: (450, 390), scale: 0.7f));
 
         var woman = Cast.Nina with { Hair = Hair.Long, HairColor = HairColors.Black, Outfit = Outfit.Dress(Palette.Yellow), Lipstick = Palette.Coral.Towards(Palette.Crimson, 0.4f), Gaze = Gaze.Right };
         var man = Cast.Ben with { Skin = Skins.Tan, HairColor = HairColors.Blond, Outfit = Outfit.Shirt(Palette.Blue, Palette.Cream), Gaze = Gaze.Left };
         var granny = Cast.Granny with { Pose = Pose.Sitting, Outfit = Outfit.Jumper(Palette.Green), Lipstick = Palette.Violet };
         var denying = woman with { Mood = Mood.Disgusted, LeftArm = Arm.OnHip, RightArm = Arm.Shrug };
-        var accusing = man with { Mood = Mood.Smug, LeftArm = Arm.Point with { Hand = (150, -60) }, RightArm = Arm.OnHip };
+        var accusing = man with { Mood = Mood.Smug, LeftArm = Arm.Point with { Hand = (140, -62) }, RightArm = Arm.OnHip };
 
         quarrel = AddGuests(denying, accusing, Reading(granny, paperY: 440));
         quarrel.AddBubble("I didn't!", at: (-320, 560), size: (380, 120), speaker: (-330, 310));
         quarrel.AddBubble("She kissed me!", at: (320, 560), size: (380, 120), speaker: (330, 330));
         settled = AddGuests(
             woman with { Mood = Mood.Smug, Arms = Arm.Crossed },
-            man with { Mood = Mood.Scared, Arms = Arm.Shrug },
+            man with { Mood = Mood.Scared, Arms = Arm.Clenched },
             (granny with { Mood = Mood.InLove, Eyewear = Eyewear.None, HeadTilt = -8, RightArm = Arm.Wave }).Sprite).Hidden();
 
         var lips = AddCloseUp(denying, denying.Mouth + (0, 8), x: -142);
@@ -47,12 +47,12 @@ public sealed partial class Level10
     private Node AddGuests(Figure woman, Figure man, Sprite granny)
     {
         var guests = AddGroup();
-        guests.Add(granny.With(Props.RoundTable.With(Art("coffee"), at: (70, 244)), at: (0, -50), scale: 0.95f), at: (0, -260), scale: 0.85f);
+        guests.Add(granny.With(Props.RoundTable.With(Art("coffee"), at: (-70, 244)), at: (0, -50), scale: 0.95f), at: (0, -260), scale: 0.85f);
         guests.Add(woman, WomanAt, Size);
         guests.Add(Kissed(man), ManAt, Size);
         return guests;
     }
 
     private Node AddCloseUp(Sprite face, Vec2 focus, float x) =>
-        Add(Marks.CloseUp(face, radius: 118, focus, zoom: 2.8f), at: (x, 366)).Untouchable().Collapsed();
+        Add(Marks.CloseUp(face, radius: 118, focus, zoom: 2.4f), at: (x, 366)).Untouchable().Collapsed();
 }

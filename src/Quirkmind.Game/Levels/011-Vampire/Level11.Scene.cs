@@ -14,14 +14,14 @@ public sealed partial class Level11
 
         var officer = Cast.Officer with { Mood = Mood.Happy, Beard = Beard.Moustache, LeftArm = Arm.Hold, RightArm = Arm.OnHip };
         var vampire = Cast.Vampire with { Hat = Hat.Police, Mood = Mood.Laughing, Gaze = Gaze.Right, Arms = Arm.Wave };
-        police = Add(officer.Holding(Props.Doughnut.Placed((0, 40), 0.8f), Side.Left), at: (-330, -460));
-        dracula = Add(vampire.Sprite.With(Props.Bat, at: (60, 790), scale: 0.55f, turn: -12), at: (-330, -460)).Named("vampire").Hidden();
+        police = Add(officer.Holding(Props.Doughnut.Placed((0, 54), 0.8f), Side.Left), at: (-330, -460));
+        dracula = Add(vampire.Sprite.With(Props.Bat, at: (170, 720), scale: 0.55f, turn: -12), at: (-330, -460)).Named("vampire").Hidden();
         cowedSprite = vampire with { Mood = Mood.Scared, HeadTilt = 8, Arms = Arm.OnCheek };
 
         // Both look the part far more than the officer does.
         var lady = Cast.Maya with { Skin = Skins.Fair.Lighter(), Outfit = Outfit.Gown(Palette.Slate.Darker()) with { Belt = Palette.Crimson }, Lipstick = Palette.Crimson, Gaze = Gaze.Left };
         var count = Cast.Victor with { Build = Build.Thin, Skin = Skins.Brown, Beard = Beard.Goatee, HairColor = HairColors.Grey, Hat = Hat.TopHat, Outfit = Outfit.Suit(Palette.Crimson, Palette.Ink), Gaze = Gaze.Left };
-        var juice = Props.Drink.In(Palette.Crimson).Placed((0, -30), 0.7f);
+        var juice = Props.Drink.In(Palette.Crimson).Placed((0, -4), 0.7f);
         var garlic = Art("garlic").Placed((0, 44));
         calmGuests = AddGuests(
             lady with { Mood = Mood.Suspicious, Gaze = Gaze.Right, Arms = Arm.Crossed },

@@ -18,13 +18,13 @@ public sealed partial class Level12
         image1Object = AddGroup();
         image1Object.AddBlock(Stage.Area, Palette.Slate.Faded(0.35f));
         image1Object.Add(drizzle, at: (0, 90), scale: 0.7f);
-        image1Object.Add(Props.Bouquet.Placed(turn: 100), at: (70, -590), scale: 0.7f);
-        image1Object.Add(he with { Mood = Mood.Sad, Gaze = Gaze.Left, HeadTilt = 10, Arms = Arm.Crossed }, at: (-270, BenchY), Size);
-        image1Object.Add(she with { Mood = Mood.Crying, HeadTilt = -10, Arms = Arm.OnCheek }, at: (270, BenchY), Size);
+        image1Object.Add(Props.Bouquet.Placed(turn: 80), at: (40, -574), scale: 0.7f);
+        image1Object.Add(he with { Mood = Mood.Sad, Gaze = Gaze.Left, HeadTilt = 10 }, at: (-240, BenchY), Size);
+        image1Object.Add(she with { Mood = Mood.Crying, HeadTilt = -10, Arms = Arm.OnCheek }, at: (240, BenchY), Size);
 
-        var sweetheart = she with { Mood = Mood.Kissing, HeadTilt = 12, RightArm = Arm.Hold };
-        var couple = (he with { Mood = Mood.InLove, HeadTilt = -8, LeftArm = Arm.Wave }).Sprite.Placed((-96, 0))
-            .With(sweetheart.Holding(Props.Bouquet.Placed(scale: 0.7f, turn: -14)), at: (96, 0));
+        var sweetheart = she with { Mood = Mood.Laughing, HeadTilt = 12, RightArm = Arm.Hold };
+        var couple = (he with { Mood = Mood.InLove, HeadTilt = -8, LeftArm = Arm.Wave }).Sprite.Placed((-112, 0))
+            .With(sweetheart.Holding(Props.Bouquet.Placed(scale: 0.7f, turn: -14)), at: (112, 0));
         image2Object = Add(couple, at: (0, BenchY), Size).Named("happy couple").Hidden();
 
         var (left, right) = (Art("heart-left"), Art("heart-right"));

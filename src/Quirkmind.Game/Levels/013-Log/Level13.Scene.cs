@@ -10,7 +10,7 @@ public sealed partial class Level13
     protected override void Compose()
     {
         Add(Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarMountains.Placed((0, 190), 1.1f).With(Backdrops.FarForest), Backdrops.GroundGrass, horizonY: -170)
-            .With(Props.Cloud, at: (120, 550), scale: 0.55f)
+            .With(Props.Cloud, at: (-20, 550), scale: 0.55f)
             .With(Props.Pine, at: (-470, -230), scale: 1.15f)
             .With(Props.Pine, at: (490, -220), scale: 1.05f)
             .With(Art("stump"), at: (-175, -400), scale: 0.7f)
@@ -20,7 +20,7 @@ public sealed partial class Level13
         var left = Lumberjack(Cast.Omar, Palette.Coral) with { Hat = Hat.Beanie, HatColor = Palette.Teal };
         var right = Lumberjack(Cast.Theo, Palette.Teal) with { Hair = Hair.Short, Beard = Beard.Moustache, Hat = Hat.HardHat };
         var lazy = Lumberjack(Cast.Finn, Palette.Violet) with { Build = Build.Adult, Beard = Beard.Stubble, Hat = Hat.Cap };
-        var idling = lazy with { Pose = Pose.Standing, LeftArm = Arm.Hold with { Hand = (50, -90) }, RightArm = Arm.Hold with { Hand = (50, -90) } };
+        var idling = lazy with { Pose = Pose.Standing, Arms = Arm.Hold };
         cheaterManObject1 = Add(lazy with { Mood = Mood.Straining }, at: (0, FeetY), Size);
         cheaterManObject2 = Add(Snacking(idling with { Mood = Mood.Smug, Gaze = Gaze.Down }), at: (0, FeetY), Size).Named("lazy man").Hidden();
         ashamedSprite = Snacking(idling with { Mood = Mood.Scared, Gaze = Gaze.Up });
@@ -43,8 +43,8 @@ public sealed partial class Level13
 
     private static Figure Dangling(Figure man) => man with { Pose = Pose.Jumping with { Hip = Pose.Astride.Hip, Left = new((-0.2f, 0.6f), (-0.08f, 0.2f), -40), Right = new((0.1f, 0.52f), (0.22f, 0.08f), -40) } };
 
-    private static Sprite Snacking(Figure man) => man.Holding(Props.Drink.Placed((0, -40), 0.7f), Side.Left)
-        .With(Props.Doughnut, man.RightHand + (10, 40), scale: 0.8f)
+    private static Sprite Snacking(Figure man) => man.Holding(Props.Drink.Placed((0, -6), 0.7f), Side.Left)
+        .With(Props.Doughnut, man.RightHand + (10, 54), scale: 0.8f)
         .With(man.Only(Parts.RightHand));
 
     /// <summary>The log, the two who hold on to it, and all three pairs of gloves.</summary>

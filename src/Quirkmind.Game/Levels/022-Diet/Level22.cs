@@ -1,0 +1,30 @@
+namespace Quirkmind.Game.Levels;
+
+/// <summary>The man is shaken thin.</summary>
+public sealed partial class Level22() : Level(
+    question: "It’s time to lose weight!",
+    hint: "Drag and shake the man on the screen.",
+    endText: "He's left with only skin and bones.")
+{
+    private const int ContactsNeeded = 10;
+
+    private Node thinManObject, fatManObject, sternCoach, amazedCoach;
+    private int _shakeCounter;
+
+    protected override Ending Ending => new(FirstWait: 0.7f);
+
+    public void OnTriggered() => _shakeCounter++;
+
+    public void DraggableFollow(Node draggingObject)
+    {
+        thinManObject.Position = draggingObject.Position;
+        if (_shakeCounter >= ContactsNeeded)
+            LevelEndAnimation(thinManObject);
+    }
+
+    protected override void LevelEndState()
+    {
+        fatManObject.GiveWayTo(thinManObject);
+        sternCoach.GiveWayTo(amazedCoach);
+    }
+}

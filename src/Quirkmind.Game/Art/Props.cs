@@ -24,6 +24,7 @@ public static class Props
     public static SvgSprite CeilingLamp => Drawings.From(nameof(Props));
     public static SvgSprite Chair => Drawings.From(nameof(Props));
     public static SvgSprite ClockFace => Drawings.From(nameof(Props));
+    public static SvgSprite ClockHand => Drawings.From(nameof(Props));
     public static SvgSprite Cloud => Drawings.From(nameof(Props));
     public static SvgSprite Counter => Drawings.From(nameof(Props));
     public static SvgSprite Crate => Drawings.From(nameof(Props));

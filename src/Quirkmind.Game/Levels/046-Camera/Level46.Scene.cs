@@ -1,0 +1,71 @@
+namespace Quirkmind.Game.Levels;
+
+public sealed partial class Level46
+{
+    private const float SmallestScale = 0.75f;
+    private const float Kerb = 110;
+
+    protected override void Compose()
+    {
+        var street = Add(Street().Cropped(Rect.Around(Vec2.Zero, Stage.Area.Size / SmallestScale)));
+        street.Attach(new DynamicPinchableObject(Stage.Area.Size) { isScalableByPinch = true, zoomOutMin = SmallestScale, zoomOutMax = 1 });
+
+        var woman = Cast.Maya with { Outfit = Outfit.Jumper(Palette.Coral, Palette.Slate) with { Shoes = Palette.Yellow }, Pose = Pose.SittingOnGround };
+        var a = Cast.Victor with { Skin = Skins.Fair, HairColor = HairColors.Ginger, Outfit = Outfit.Suit(Palette.Violet, Palette.Yellow), Eyewear = Eyewear.Glasses };
+        var b = Cast.Bruno with { Hair = Hair.Mohawk, Beard = Beard.None, HairColor = Palette.Green, Outfit = Outfit.Tank(Palette.Slate, Palette.Blue) };
+        var c = Cast.Theo with { Hair = Hair.Short, Hat = Hat.Cap, HatColor = Palette.Blue, Outfit = Outfit.Hoodie(Palette.Yellow) };
+
+        questionContainer = street.AddGroup();
+        var dazed = woman with { Mood = Mood.Dizzy, LeftArm = Arm.OnBrow, HeadTilt = 6 };
+        denying = questionContainer.Add(People(
+            dazed.Sprite.With(Art("daze"), dazed.Head + (0, 110)),
+            a with { Mood = Mood.Calm, Arms = Arm.Shrug },
+            b with { Mood = Mood.Bored, Gaze = Gaze.Right, Arms = Arm.Crossed },
+            c with { Mood = Mood.Suspicious, Gaze = Gaze.Left, Arms = Arm.OnHip }));
+        caught = questionContainer.Add(People(
+            woman with { Mood = Mood.Angry, Gaze = Gaze.Down, LeftArm = Arm.Point with { Hand = (160, -70) } },
+            (a with { Mood = Mood.Crying, LeftArm = Arm.Hold, RightArm = Arm.Wave }).Holding(Handbag, Side.Left),
+            b with { Mood = Mood.Angry, Gaze = Gaze.Left, Arms = Arm.OnHip },
+            c with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek })).Hidden();
+        foreach (var answer in AddAnswers(right: Choice.A))
+            answer.Reparent(questionContainer);
+
+        // Outside the question's container, since hiding it would end the hold.
+        securityCamera = street.Add(Art("security-camera"), at: (350, 752)).Named("camera").WithArea((320, 190)).Holdable();
+        cameraContainer = Add(Recording(woman, a), at: (0, -100)).Named("recording").Untouchable().Hidden();
+    }
+
+    private static Sprite Handbag => Props.Handbag.In(Palette.Coral).Placed((0, -76), 0.8f);
+
+    private Sprite Street()
+    {
+        var half = Backdrops.WallBricks.With(Backdrops.GroundPavement.Placed((0, 2), 1.1f));
+        return half.Placed((-538, Kerb)).With(half, at: (538, Kerb))
+            .With(Pen.Draw(pen => pen.Tube($"M486 -680V{-Kerb - 6}", Palette.Slate, 8, line: 3)))
+            .With(Art("kerb"), at: (0, -660))
+            .With(Art("shop-front"), at: (-30, Kerb), scale: 0.95f)
+            .With(Props.WindowDay, at: (-330, 830))
+            .With(Props.StreetLamp, at: (-630, Kerb - 90), scale: 0.8f)
+            .With(Props.Barrel, at: (630, Kerb - 40), scale: 0.7f)
+            .With(Props.Cat.In(Palette.Silver).Mirrored(), at: (630, Kerb + 136), scale: 0.5f);
+    }
+
+    private Sprite People(Sprite woman, Sprite a, Sprite b, Sprite c) => woman.Placed((-170, Kerb - 26), 0.8f)
+        .With(Art("groceries"), at: (270, Kerb - 16), scale: 0.8f)
+        .With(a, at: (-330, -465), scale: 0.78f)
+        .With(b, at: (0, -465), scale: 0.74f)
+        .With(c, at: (330, -465), scale: 0.78f);
+
+    private Sprite Recording(Figure woman, Figure thief)
+    {
+        var falling = woman with { Pose = Pose.Astride, Mood = Mood.Scared, Gaze = Gaze.Right, LeftArm = Arm.Wave, RightArm = Arm.Point };
+        var fleeing = thief with { Pose = Pose.Running, Mood = Mood.Smug, Gaze = Gaze.Left, LeftArm = Arm.Offer };
+        return Street().Placed((0, -260))
+            .With(Pen.Draw(pen => pen.Box(0, 0, 960, 960, 0, Palette.Teal.Darker(0.6f).Faded(0.55f), line: 0)))
+            .With(falling.Without(Parts.Shadow), at: (-170, -380), scale: 0.95f, turn: 14)
+            .With(fleeing.Holding(Handbag, Side.Left), at: (210, -380))
+            .Cropped(Rect.Around(Vec2.Zero, (960, 960)), corner: 40)
+            .With(Art("monitor"))
+            .With(Pen.Draw(pen => pen.Letters("14:07", -220, -366, 64, Palette.White)));
+    }
+}

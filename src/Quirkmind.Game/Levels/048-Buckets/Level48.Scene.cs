@@ -1,0 +1,37 @@
+namespace Quirkmind.Game.Levels;
+
+public sealed partial class Level48
+{
+    private const float StallY = -190;
+
+    protected override void Compose()
+    {
+        Add(Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarForest, Backdrops.GroundGrass, horizonY: -90)
+            .With(Art("stall"), at: (0, StallY + 20))
+            .With(Props.GiftBox.In(Palette.Pink), at: (-320, 252), scale: 0.6f)
+            .With(Props.Dog, at: (-220, 252), scale: 0.42f)
+            .With(Props.GiftBox.In(Palette.Green), at: (220, 252), scale: 0.45f)
+            .With(Props.Cat.In(Palette.Sky).Mirrored(), at: (316, 252), scale: 0.4f));
+
+        var showman = Cast.Gus with { Skin = Skins.Tan, Beard = Beard.Moustache, Hat = Hat.SunHat, Outfit = Outfit.Shirt(Palette.White) with { Pattern = Pattern.Stripes, Accent = Palette.Teal } };
+        var bucket = Props.Bucket.In(Palette.Blue.Lighter(0.2f));
+        startContainer = Add(AtStall(showman with { Mood = Mood.Smug, Arms = Arm.Out })
+            .With(bucket, at: (-330, -450), scale: 1.7f)
+            .With(bucket, at: (0, -450), scale: 1.7f)
+            .With(bucket, at: (330, -450), scale: 1.7f));
+
+        rotatedContainer = AddGroup().Hidden();
+        shocked = rotatedContainer.Add(AtStall(showman with { Mood = Mood.Scared, Gaze = Gaze.Down, Arms = Arm.OnBrow }));
+        beaten = rotatedContainer.Add(AtStall((showman with { Mood = Mood.Laughing, LeftArm = Arm.Shrug, RightArm = Arm.Hold }).Holding(Props.Bouquet))).Hidden();
+        var tipped = Art("tipped-bucket").In(Palette.Blue.Lighter(0.2f));
+        rotatedContainer.Add(tipped.Placed((-296, -386), 1.42f)
+            .With(tipped, at: (34, -386), scale: 1.42f)
+            .With(tipped, at: (364, -386), scale: 1.42f)
+            .With(Art("boot"), at: (-370, -440))
+            .With(Art("crab"), at: (290, -440), scale: 0.95f));
+        duck = rotatedContainer.Add(Art("duck"), at: (-40, -436), scale: 1.05f).Named("duck");
+        AddAnswers(right: Choice.B);
+    }
+
+    private Sprite AtStall(Sprite showman) => showman.Placed((0, StallY), 0.88f).With(Art("stall-front"), at: (0, StallY));
+}

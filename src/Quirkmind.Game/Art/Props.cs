@@ -12,6 +12,7 @@ public static class Props
     public static SvgSprite BeachPail => Drawings.From(nameof(Props));
     public static SvgSprite Bed => Drawings.From(nameof(Props));
     public static SvgSprite Bench => Drawings.From(nameof(Props));
+    public static SvgSprite BigPhone => Drawings.From(nameof(Props));
     public static SvgSprite Blackboard => Drawings.From(nameof(Props));
     public static SvgSprite Bookshelf => Drawings.From(nameof(Props));
     public static SvgSprite Bouquet => Drawings.From(nameof(Props));

@@ -24,6 +24,7 @@ public abstract class VerletRope(int segmentLength, float ropeSegLen, float grav
     {
         for (var i = 0; i < ropeSegments.Length; i++)
             ropeSegments[i] = new RopeSegment(Head - (0, i * ropeSegLen));
+        DrawRope();
     }
 
     protected override void EveryFrame(float seconds) => DrawRope();

@@ -48,6 +48,7 @@ public static class Props
     public static SvgSprite Heart => Drawings.From(nameof(Props));
     public static SvgSprite House => Drawings.From(nameof(Props));
     public static SvgSprite Key => Drawings.From(nameof(Props));
+    public static SvgSprite Kiss => Drawings.From(nameof(Props));
     public static SvgSprite KitchenUnit => Drawings.From(nameof(Props));
     public static SvgSprite LightSwitch => Drawings.From(nameof(Props));
     public static SvgSprite LightningBolt => Drawings.From(nameof(Props));

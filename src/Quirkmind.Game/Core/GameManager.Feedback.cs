@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quirkmind.Game.Levels;
 
 namespace Quirkmind.Game.Core;
 
@@ -55,6 +56,7 @@ public sealed partial class GameManager
         go.Collapsed().Show();
         go.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
         Sfx.PlayButtonPopSound();
+        levelObj.Find<Level31>()?.ShowRopes(false);
     }
 
     public void CloseTargetPanel(Node go)
@@ -62,6 +64,7 @@ public sealed partial class GameManager
         // Untouchable while it shrinks, so that a double click cannot pay twice.
         go.Untouchable().ScaleTo(0, 0.3f).Then(go.Hide).Then(() => go.TakesPointer = true);
         Sfx.PlayButtonPopSound();
+        levelObj.Find<Level31>()?.ShowRopes(true);
     }
 
     public void RotateWarningOpen() => rotateWarning.Show();

@@ -1,3 +1,5 @@
+using Quirkmind.Game.Levels;
+
 namespace Quirkmind.Game.Services;
 
 /// <summary>What a video is watched for.</summary>
@@ -51,6 +53,7 @@ public sealed class AdsManager : GameComponent, IVideoListener
 
         Sfx.PlayButtonPopSound();
         Game.panelVideoWatch.Hide();
+        Game.levelObj.Find<Level31>()?.ShowRopes(true);
     }
 
     public void CloseShowcase() => videoLampShowcase.Hide();

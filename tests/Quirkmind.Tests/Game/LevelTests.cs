@@ -31,6 +31,16 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void Level31sCordsAreHiddenWhileAPanelIsOpen()
+    {
+        var session = Session.Playing(31);
+        var player = new Player(session).Tap("settings").ExpectHidden("heart cord").ExpectHidden("brain cord");
+
+        player.Tap("close settings").ExpectShown("heart cord").ExpectShown("brain cord");
+        player.Tap("hint").ExpectHidden("heart cord").Tap("Watch").Wait(7).ExpectShown("heart cord");
+    }
+
+    [Fact]
     public void EverySharedDrawingHasItsFile()
     {
         var properties = new[] { typeof(Props), typeof(Backdrops), typeof(Icons) }.SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static));

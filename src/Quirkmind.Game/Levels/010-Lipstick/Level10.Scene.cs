@@ -36,7 +36,7 @@ public sealed partial class Level10
 
     private static Vec2 Cheek(Figure man) => man.Head + (50, -42);
 
-    private Sprite Kissed(Figure man) => man.Sprite.With(Art("kiss").In(Palette.Violet.Darker(0.1f)), Cheek(man), scale: 0.78f, turn: 24);
+    private Sprite Kissed(Figure man) => man.Sprite.With(Props.Kiss.In(Palette.Violet.Darker(0.1f)), Cheek(man), scale: 0.78f, turn: 24);
 
     private Sprite Reading(Figure reader, float paperY)
     {

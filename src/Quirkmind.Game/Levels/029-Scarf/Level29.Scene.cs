@@ -58,7 +58,7 @@ public sealed partial class Level29
     /// <summary>The man with his head raised, which leaves room for the kiss on his neck.</summary>
     private Sprite Kissed(Figure man) => man.Without(Parts.Head).Sprite
         .With(Pen.Draw(pen => pen.Shape("M-36-80V0Q0 30 36 0V-80Z", man.Skin)), man.Neck)
-        .With(Art("kiss").In(OtherViolet), man.Neck + (0, 17), scale: 0.5f, turn: 14)
+        .With(Props.Kiss.In(OtherViolet), man.Neck + (0, 17), scale: 0.95f, turn: 14)
         .With(man.Only(Parts.Head), at: (0, NeckLength));
 
     private void AddSpill(Sprite bag)
@@ -71,7 +71,7 @@ public sealed partial class Level29
             .With(lipstick, at: (135, 0), scale: 0.5f, turn: -35), at: (0, 90)).Collapsed();
 
         var marker = bagThingsObject.Add(Marks.Ring(78), at: (135, 0)).Named("lipstick").Collapsed();
-        var herColour = lipstick.Placed((-62, 0), scale: 0.95f, turn: 8).With(Art("kiss").In(HerRed), at: (56, 5), scale: 1.15f, turn: 14);
+        var herColour = lipstick.Placed((-62, 0), scale: 0.95f, turn: 8).With(Props.Kiss.In(HerRed), at: (56, 5), scale: 2.2f, turn: 14);
         marker.Add(Marks.CloseUp(herColour, radius: 155), at: (Seats - 135, 988));
     }
 }

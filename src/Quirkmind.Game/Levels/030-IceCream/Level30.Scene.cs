@@ -19,7 +19,7 @@ public sealed partial class Level30
 
         var holding = Arm.To(ConeHand);
         var a = Cast.Zara with { Outfit = Outfit.Dress(Palette.Orange, Pattern.Dots), LeftArm = holding, RightArm = Arm.OnHip, Gaze = Gaze.Left };
-        var b = Cast.Rosa with { Skin = Skins.Fair, Hair = Hair.Curly, Outfit = Outfit.Overalls(Palette.White, Palette.Blue), LeftArm = holding, Gaze = Gaze.Left };
+        var b = Cast.Rosa with { Skin = Skins.Fair, Hair = Hair.Long, Outfit = Outfit.Overalls(Palette.White, Palette.Blue), LeftArm = holding, Gaze = Gaze.Left };
         var c = Cast.Maya with { Skin = Skins.Tan, Hair = Hair.Bob, Outfit = Outfit.Tee(Palette.Violet, Palette.Cream) with { Bottom = Bottom.Skirt }, LeftArm = holding, Gaze = Gaze.Left };
         friends = AddFriends(a with { Mood = Mood.Happy }, c with { Mood = Mood.Smug, RightArm = Arm.OnBelly });
         laughingFriends = AddFriends(a with { Mood = Mood.Laughing, Gaze = Gaze.Right }, c with { Mood = Mood.Laughing, RightArm = Arm.OnCheek }).Hidden();

@@ -12,7 +12,7 @@ public sealed partial class Level33
             .With(Props.WallTorch, at: (-430, 50), scale: 0.85f)
             .With(Props.Crate, at: (-440, -330))
             .With(Props.Barrel, at: (45, -315), scale: 0.8f)
-            .With(Props.Bucket, at: (-450, -570), scale: 0.7f)
+            .With(Props.Bucket, at: (-460, -440), scale: 0.7f)
             .With(Props.Chair, Chair + (0, 10), scale: 1.1f));
 
         // Before the girl and the door, whose boxes then have the last word over a tool left lying on them.
@@ -29,7 +29,7 @@ public sealed partial class Level33
         var girl = Cast.Lily with { Skin = Skins.Tan, Hair = Hair.Ponytail, HairColor = HairColors.Red, Outfit = Outfit.Tee(Palette.Yellow, Palette.Blue) with { Shoes = Palette.Coral } };
         var tied = girl with { Pose = Pose.Sitting, Mood = Mood.Worried, Gaze = Gaze.Right, Arms = new Arm((22, -6), Grip.Fist, Reference.Belly) };
         colliderWoman = Add(tied.Sprite.With(Art("knot"), tied.Belly + (0, 6), scale: 0.95f), Chair, scale: 1.1f).Named("girl").WithBox((220, 520), at: (0, 280));
-        cutRope = Add(Art("cut-rope"), Chair + (-170, 0), scale: 0.8f).Untouchable().Hidden();
+        cutRope = Add(Art("cut-rope"), Chair + (-130, -25), scale: 0.8f).Untouchable().Hidden();
         womanStandingObject = Add(girl with { Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.Flex, RightArm = Arm.Point }, Chair + (120, -10), scale: 1.05f)
             .Named("freed girl").Hidden();
 
@@ -45,7 +45,7 @@ public sealed partial class Level33
 
     private Node AddTool(string name, Sprite sprite, Vec2 at, Action<Node> drop, Vec2 grip = default)
     {
-        var tool = AddGroup(at).Named(name).WithArea((160, 250)).Collidable((130, 190)).OnBeginDrag(SetParentOnDrag).OnDrop(drop);
+        var tool = AddGroup(at).Named(name).WithArea((160, 250)).Collidable((130, 190)).OnBeginDrag(SetParentOnDrag).OnDrag(KeepOnStage).OnDrop(drop);
         tool.Add(sprite, grip);
         return tool;
     }

@@ -59,6 +59,8 @@ public sealed partial class Level33() : Level(
         WalkOutIfFree();
     }
 
+    private static void KeepOnStage(Node tool) => tool.Position = Stage.Area.Grown(-40).Clamp(tool.Position);
+
     private static void CrossIfTouching(Node tool)
     {
         if (tool.Touching is null)

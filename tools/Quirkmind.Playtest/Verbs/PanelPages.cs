@@ -86,8 +86,7 @@ internal static class PanelPages
 
     private static void Wheel(Language language, Action<string, Session> look)
     {
-        var session = Win(Math.Min(7, LevelCatalog.Last), language);
-        session.Find("PanelWheel").Show();
+        var session = Win(7, language);
         var player = new Player(session).Wait(2.2f);
         look("Wheel", session);
         player.Tap("spin").Wait(10);

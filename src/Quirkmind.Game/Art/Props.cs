@@ -47,6 +47,7 @@ public static class Props
     public static SvgSprite Handbag => Drawings.From(nameof(Props));
     public static SvgSprite Heart => Drawings.From(nameof(Props));
     public static SvgSprite House => Drawings.From(nameof(Props));
+    public static SvgSprite Kelp => Drawings.From(nameof(Props));
     public static SvgSprite Key => Drawings.From(nameof(Props));
     public static SvgSprite Kiss => Drawings.From(nameof(Props));
     public static SvgSprite KitchenUnit => Drawings.From(nameof(Props));
@@ -64,6 +65,7 @@ public static class Props
     public static SvgSprite PrisonBars => Drawings.From(nameof(Props));
     public static SvgSprite Puff => Drawings.From(nameof(Props));
     public static SvgSprite QuestionMark => Drawings.From(nameof(Props));
+    public static SvgSprite ReefFish => Drawings.From(nameof(Props));
     public static SvgSprite Ring => Drawings.From(nameof(Props));
     public static SvgSprite Rock => Drawings.From(nameof(Props));
     public static SvgSprite RoundTable => Drawings.From(nameof(Props));

@@ -34,7 +34,7 @@ public sealed partial class Level52
         AddSearch(reef, foreground,
             new("umbrella", Art("umbrella"), At: (420, 320), Scale: 0.8f, Turn: -12),
             new("banana", Art("banana"), At: (-200, 412), Scale: 0.8f, Turn: 8),
-            new("doughnut", Art("doughnut"), At: (315, -113), Scale: 0.88f),
+            new("doughnut", Props.Doughnut, At: (284, -115), Scale: 0.78f),
             new("fork", Art("fork"), At: (-312, -320), Scale: 0.95f, Turn: -8));
     }
 }

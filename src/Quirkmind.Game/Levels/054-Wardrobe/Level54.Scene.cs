@@ -40,7 +40,8 @@ public sealed partial class Level54
             Gaze = Gaze.Left,
             Arms = Arm.Shrug,
         };
-        var kissed = man.Sprite.With(Art("kiss"), man.Head + (50, -42), turn: 20).With(Art("kiss"), man.Head + (-62, -40), turn: -25);
+        var kiss = Props.Kiss.In(Palette.Crimson).Placed(scale: 0.68f);
+        var kissed = man.Sprite.With(kiss, man.Head + (50, -42), turn: 20).With(kiss, man.Head + (-62, -40), turn: -25);
         var hideout = Art("inside").With(kissed, at: (0, 75), scale: 0.92f).Cropped(new Rect(-183, 153, 183, 697));
         return Props.Wardrobe.With(hideout).With(Art("splinters"));
     }

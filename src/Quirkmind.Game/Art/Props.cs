@@ -27,6 +27,7 @@ public static class Props
     public static SvgSprite ClockFace => Drawings.From(nameof(Props));
     public static SvgSprite ClockHand => Drawings.From(nameof(Props));
     public static SvgSprite Cloud => Drawings.From(nameof(Props));
+    public static SvgSprite Cone => Drawings.From(nameof(Props));
     public static SvgSprite Counter => Drawings.From(nameof(Props));
     public static SvgSprite Crate => Drawings.From(nameof(Props));
     public static SvgSprite Curtain => Drawings.From(nameof(Props));

@@ -13,7 +13,7 @@ public sealed partial class Level30
             .With(Backdrops.GroundPavement.In(Palette.Cream.Towards(Palette.Wood, 0.22f)), at: (0, -170))
             .With(Props.Tree, at: (480, 130), scale: 0.42f)
             .With(Props.Bush, at: (250, 140), scale: 0.5f)
-            .With(Art("cone").With(Art("swirl")), at: (-290, 420), scale: 0.75f, turn: 12)
+            .With(Props.Cone.With(Art("swirl")), at: (-290, 420), scale: 0.75f, turn: 12)
             .With(Art("van"), at: (-250, 140), scale: 0.9f)
             .Cropped(Stage.Area));
 
@@ -37,7 +37,7 @@ public sealed partial class Level30
         draggableSunArea = sky.Add(Props.Sun, at: (230, 365), scale: 0.85f).Named("sun").OnDrag(DraggableAreaClampY);
     }
 
-    private Sprite WithCone(Figure woman) => woman.Holding(Art("cone"), Side.Left);
+    private Sprite WithCone(Figure woman) => woman.Holding(Props.Cone, Side.Left);
 
     private Node AddFriends(Figure first, Figure third)
     {

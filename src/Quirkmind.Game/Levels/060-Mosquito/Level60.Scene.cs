@@ -18,7 +18,7 @@ public sealed partial class Level60
         holdingArea.Add(Art("quilt"), at: (0, -20));
 
         // Each wears the colour of its answer. The mosquito comes last, so that no other hides it.
-        deadBugObject = holdingArea.Add(Art("swatted"), at: (210, -440)).Named("dead mosquito").Hidden();
+        deadBugObject = holdingArea.Add(Art("swatted"), at: (210, -400)).Named("dead mosquito").Hidden();
         bug1Object = AddBug(Palette.Coral, at: (-420, -340), aside: (-140, 10));
         bug2Object = AddBug(Palette.Teal, at: (-210, -250), aside: (-80, 130));
         bug3Object = AddBug(Palette.Blue, at: (0, -340), aside: (-40, -130));

@@ -19,7 +19,7 @@ public sealed partial class Level61
 
         bGObject1 = AddGroup();
         bGObject1.Add(Art("no-power"), screen);
-        bGObject1.Add(sulking.Holding(Art("gamepad").Placed((10, -56), 0.85f, turn: -70)), seat, scale: 1.05f);
+        bGObject1.Add(sulking.Holding(Art("gamepad").Placed((-56, 8), 0.9f, turn: -14)), seat, scale: 1.05f);
         foreach (var x in new[] { -112, 112 })
             bGObject1.Add(Props.Sparkle, at: (x, -470), scale: 0.45f).Playing(Motions.Pulse(1.5f, 0.5f));
 
@@ -28,7 +28,7 @@ public sealed partial class Level61
         bGObject2.Add(playing.Sprite.With(Art("gamepad"), at: (0, 276)).With(playing.Only(Parts.LeftHand | Parts.RightHand)), seat, scale: 1.05f);
         bGObject2.Add(Art("arc"), at: (0, -500)).Playing(Motions.Flip(0.1f, Art("arc"), Art("arc").Mirrored()));
 
-        Add(Art("rabbit"), at: (190, -400), scale: 0.85f).Playing(Motions.Sway(2, 0.6f));
+        Add(Art("rabbit"), at: (130, -410), scale: 0.9f).Playing(Motions.Sway(2, 0.6f));
         holdingArea1 = Add(Art("cable-end"), at: (-190, -500)).Named("left end").WithArea((220, 180)).Holdable();
         holdingArea2 = Add(Art("cable-end").Mirrored(), at: (190, -500)).Named("right end").WithArea((220, 180)).Holdable();
     }

@@ -12,9 +12,11 @@ public sealed partial class Level62
             .With(Props.Bush, at: (-470, 150), scale: 0.7f));
 
         var girlfriend = Cast.Lily with { Outfit = Outfit.Dress(Palette.Coral, Pattern.Dots), Mood = Mood.Laughing };
-        AddBoyfriend(girlfriend, at: (420, 110));
-        womanObject = AddGroup(at: (-40, -35))
-            .Add(girlfriend with { Pose = Pose.Walking, RightArm = Arm.Wave }, at: (-190, -350), scale: 0.66f).Named("girlfriend");
+        AddBoyfriend(girlfriend, at: (390, 110));
+        womanObject = AddGroup(at: (-130, -35)).Add(girlfriend with { Pose = Pose.Walking, LeftArm = Arm.Wave }, at: (-125, -305), scale: 0.66f);
+
+        // The tick goes to her middle; this draws it down, off her face.
+        womanObject.WithArea((10, 500));
 
         var start = new Vec2(290, -450);
         crowdedParent = Add(Crowd(), start + BehindLeader);
@@ -38,17 +40,17 @@ public sealed partial class Level62
         searching = Add((man with { Mood = Mood.Worried, LeftArm = Arm.Hold, RightArm = Arm.OnBrow }).Holding(roses, Side.Left), at, scale);
         searching.Add(Marks.Bubble((270, 250), tail: (190, -60)), at: (-310, 630));
         searching.Add(girlfriend.Only(Parts.Head), at: new Vec2(-310, 636) - girlfriend.Head * 0.75f, scale: 0.75f);
-        smitten = Add((man with { Mood = Mood.InLove, LeftArm = Arm.Hold, RightArm = Arm.Wave }).Holding(roses, Side.Left), at, scale).Named("happy man").Hidden();
-        smitten.Add(Props.Heart, at: (-140, 700), scale: 0.7f).Playing(Motions.Pulse());
+        smitten = Add((man with { Mood = Mood.InLove, LeftArm = Arm.Hold, RightArm = Arm.OnHip }).Holding(roses, Side.Left), at, scale).Named("happy man").Hidden();
+        smitten.Add(Props.Heart, at: (-180, 670), scale: 0.7f).Playing(Motions.Pulse());
     }
 
     private Sprite Crowd() =>
-        Marcher(Cast.Grandpa with { Mood = Mood.Angry }, Props.Tree.Placed((0, -72), 0.18f), Palette.Cream).Placed((-300, 100), 0.7f)
-            .With(Marcher(Cast.Bruno with { Mood = Mood.Shouting }, Props.Sun.Placed(scale: 0.46f), Palette.Sky), at: (110, 100), scale: 0.7f)
+        Marcher(Cast.Grandpa with { Mood = Mood.Angry }, Props.Tree.Placed((0, -72), 0.18f), Palette.Cream).Placed((-290, 135), 0.7f)
+            .With(Marcher(Cast.Bruno with { Mood = Mood.Shouting }, Props.Sun.Placed(scale: 0.46f), Palette.Sky), at: (112, 125), scale: 0.7f)
             .With(Marcher(Cast.Gus with { Mood = Mood.Shouting, Hat = Hat.Beanie }, Props.Pine.Placed((0, -72), 0.2f), Palette.Yellow.Lighter()), at: (-100, 90), scale: 0.74f)
             .With(Cast.Zara with { Mood = Mood.Shouting, LeftArm = Arm.Flex, RightArm = Arm.OnHip }, at: (-220, 0), scale: 0.72f)
-            .With(Cast.Nina with { Outfit = Outfit.Jumper(Palette.Violet), Mood = Mood.Angry, Gaze = Gaze.Right, Arms = Arm.Crossed }, scale: 0.72f)
-            .With(Cast.Ivy with { Mood = Mood.Happy, Hat = Hat.Bandana, LeftArm = Arm.OnHip, RightArm = Arm.Flex }, at: (220, 0), scale: 0.72f);
+            .With(Cast.Rosa with { Outfit = Outfit.Jumper(Palette.Violet), Mood = Mood.Angry, Gaze = Gaze.Right, Arms = Arm.Crossed }, scale: 0.72f)
+            .With(Cast.Ivy with { Mood = Mood.Happy, Hat = Hat.Bandana, Arms = Arm.OnHip }, at: (220, 0), scale: 0.72f);
 
     private Sprite Marcher(Figure person, Sprite slogan, SKColor board) =>
         (person with { RightArm = Arm.To((124, 500)) }).Holding(Art("placard").In(board).With(slogan, at: (0, 312)).Placed(turn: 7));

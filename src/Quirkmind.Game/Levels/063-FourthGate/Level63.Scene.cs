@@ -14,7 +14,7 @@ public sealed partial class Level63
             .With(Art("bones"), at: (-290, -480), scale: 1.1f)
             .With(Props.Flowers, at: (650, -70), scale: 0.6f)
             .With(Props.Flowers.In(Palette.Violet), at: (950, -110), scale: 0.7f)
-            .With(Props.Bush, at: (900, -560)))
+            .With(Props.Dog, at: (850, -500), scale: 0.9f))
             .Named("hall").OnDrag(ClampDraggableOnDrag);
         AddExplorer(hall, x: 170, safe: Choice.D, -354, 0, 354, 800);
     }

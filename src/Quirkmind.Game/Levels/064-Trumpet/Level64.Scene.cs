@@ -6,21 +6,21 @@ public sealed partial class Level64
     {
         Add(Scenery.Room(Backdrops.WallPanelled.In(Palette.Pink.Lighter(0.5f)), Backdrops.FloorPlanks, floorY: -200)
             .With(Props.WindowDay.With(Art("cracks")), at: (-330, 440), scale: 1.05f)
-            .With(Props.Painting, at: (370, 520), turn: -16)
+            .With(Props.Painting, at: (370, 520), scale: 0.9f, turn: -16)
             .With(Props.Rug.In(Palette.Teal), at: (-90, -540), scale: 1.05f));
 
         var granny = Cast.Granny with { Skin = Skins.Deep, Outfit = Outfit.Gown(Palette.Violet) };
         var wincing = granny with { Mood = Mood.Straining, Arms = Arm.OnBrow with { Hand = (104, -8) } };
-        var spot = new Vec2(330, -300);
+        var spot = new Vec2(350, -290);
         suffering = Add(wincing, spot, scale: 1.05f);
-        relieved = Add(granny with { Mood = Mood.Laughing, HeadTilt = 6, Arms = Arm.Shrug }, spot, scale: 1.05f).Named("relieved granny").Hidden();
-        Add(Art("music-stand"), at: (130, -590), scale: 0.85f);
+        relieved = Add(granny with { Mood = Mood.Laughing, HeadTilt = 6, Arms = Arm.OnBelly }, spot, scale: 1.05f).Named("relieved granny").Hidden();
+        Add(Art("music-stand"), at: (60, -590), scale: 0.8f);
 
-        var swell = AddTrumpeter(at: (-320, -570)).Frames(suffering, (0, wincing), (0.3f, granny with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek }));
+        var swell = AddTrumpeter(at: (-295, -570)).Frames(suffering, (0, wincing), (0.3f, granny with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek }));
         anim = Node.Attach(new Animator().While("Head", swell));
 
         notaObject = AddGroup().Named("notes").Untouchable();
-        notaObject.Add(Art("blare"), at: (140, -50)).Playing(Motions.Pulse(1.2f, 0.3f));
+        notaObject.Add(Art("blare"), at: (165, -50)).Playing(Motions.Pulse(1.2f, 0.3f));
         notaObject.Add(Props.MusicNote.In(Palette.Coral), at: (80, 180)).Turned(20).Playing(Motions.Sway(14, 0.5f));
         notaObject.Add(Props.MusicNote.In(Palette.Green).Mirrored(), at: (-50, 320), scale: 0.8f).Playing(Motions.Sway(18, 0.7f));
         notaObject.Add(Props.MusicNote.In(Palette.Blue), at: (90, 470), scale: 1.2f).Turned(165).Playing(Motions.Sway(10, 0.6f));
@@ -31,7 +31,7 @@ public sealed partial class Level64
     {
         var boy = Cast.Sami with { Skin = Skins.Brown, Pose = Pose.Astride, Mood = Mood.Kissing };
         var lips = boy.Mouth;
-        boy = boy with { LeftArm = Arm.To(lips + (62, -46)), RightArm = Arm.To(lips + (128, -34)) };
+        boy = boy with { LeftArm = Arm.OnHip, RightArm = Arm.To(lips + (128, -34)) };
 
         // Drawn around the mouth, which stays on the trumpet as the head grows.
         Sprite Face(Mood mood, float flush)
@@ -44,7 +44,7 @@ public sealed partial class Level64
         head = player.Add(Face(Mood.Kissing, 0), lips);
         dizzyHead = (boy with { Mood = Mood.Dizzy }).Only(Parts.Head).Sprite.Placed(-lips);
         var trumpet = player.Add(Art("trumpet"), lips, scale: 0.76f).Named("trumpet").Turned(6);
-        player.Add(boy.Only(Parts.LeftHand | Parts.RightHand));
+        player.Add(boy.Only(Parts.RightHand));
         holdingArea = trumpet.AddArea(at: (376, 0), size: (150, 230)).Named("hole").Holdable();
 
         return new Clip(SilenceSeconds, ease: Ease.OutQuad)

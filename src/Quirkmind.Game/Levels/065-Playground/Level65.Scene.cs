@@ -13,20 +13,23 @@ public sealed partial class Level65
             .With(Pen.Draw(pen => pen.Oval(0, 0, 640, 130, Palette.Yellow.Lighter(0.55f), line: 0)), at: (0, 30))
             .With(Props.Tree, at: (490, 150), scale: 0.5f)
             .With(Art("slide"), at: (-290, 120))
-            .With(Props.BeachPail, at: (-180, -40), scale: 0.5f));
+            .With(Props.BeachPail, at: (-470, 70), scale: 0.45f));
         AddGirl(at: (190, 10));
 
         var mother = Cast.Maya with { Hair = Hair.Wavy, Outfit = Outfit.Jumper(Palette.Coral, Palette.Blue) };
         var onThePhone = mother with { Mood = Mood.Smug, Gaze = Gaze.Left, LeftArm = Arm.Hold, RightArm = Arm.OnHip };
         motherNormalObject = Add(onThePhone.Holding(Props.Phone.Placed((0, 40), 0.65f, 10), Side.Left), SpotA, AdultScale);
-        var lawn = AddGroup(at: (-230, 85));
+        var lawn = AddGroup(at: (-250, 80));
         var runner = mother with { Mood = Mood.Scared, Gaze = Gaze.Right, Pose = Pose.Running, RightArm = Arm.Offer with { Grip = Grip.Open } };
         var midStride = runner with { Pose = Pose.Walking with { Lean = Pose.Running.Lean, LeftArm = Pose.Running.LeftArm } };
         motherRunnerObject = lawn.Add(runner, SpotA - lawn.Position, AdultScale).Named("running mother").Hidden().Playing(node =>
             new Clip(2).Frames(node, [.. Enumerable.Range(0, 13).Select(step => (step * 0.16f, (step % 2 == 0 ? runner : midStride).Sprite))]));
 
+        // The tick goes to her middle; this draws it down, off her face.
+        motherRunnerObject.WithArea((10, 460));
+
         var b = Cast.Rosa with { Outfit = Outfit.Dress(Palette.Violet), RightArm = Arm.Hold };
-        var c = Cast.Lily with { Outfit = Outfit.Gown(Palette.Teal), Hat = Hat.SunHat, RightArm = Arm.Hold };
+        var c = Cast.Lily with { Outfit = Outfit.Gown(Palette.Teal), RightArm = Arm.Hold };
         chatting = AddBystanders(b with { Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.OnHip }, c with { Mood = Mood.Laughing, LeftArm = Arm.OnCheek });
         startled = AddBystanders(b with { Mood = Mood.Surprised, Gaze = Gaze.Up, LeftArm = Arm.OnCheek }, c with { Mood = Mood.Bored, Gaze = Gaze.Left }).Hidden();
         AddAnswers(right: Choice.A, SpotA.X, SpotB.X, SpotC.X);
@@ -35,14 +38,14 @@ public sealed partial class Level65
     private void AddGirl(Vec2 at)
     {
         var girl = Cast.Pia.Without(Parts.Shadow) with { Outfit = Outfit.Tee(Palette.Pink, Palette.Blue), Pose = Pose.SittingSideways, LeftArm = Arm.Hold };
-        var licking = (girl with { Mood = Mood.Happy, Gaze = Gaze.Left, RightArm = Arm.Offer }).Holding(Art("cone").With(Art("scoops"), at: (0, 44)), Side.Left);
-        var crying = (girl with { Mood = Mood.Crying, RightArm = Arm.OnCheek }).Holding(Art("cone").Placed(turn: 50), Side.Left);
+        var licking = (girl with { Mood = Mood.Happy, Gaze = Gaze.Left, RightArm = Arm.To((104, 150)) }).Holding(Props.Cone.Placed(scale: 0.7f).With(Art("scoops"), at: (0, 72)), Side.Left);
+        var crying = (girl with { Mood = Mood.Crying, RightArm = Arm.OnCheek }).Holding(Props.Cone.Placed(scale: 0.7f, turn: 60), Side.Left);
 
         platformNormalObject = AddGroup(at);
         AddRide(platformNormalObject, licking).Playing(Motions.Sway(2, 2.4f));
         platformShakingObject = AddGroup(at).Hidden();
         AddRide(platformShakingObject, crying).Playing(Motions.Sway(8, 0.5f));
-        platformShakingObject.Add(Art("splat"), at: (200, 50));
+        platformShakingObject.Add(Art("splat"), at: (235, 85));
     }
 
     /// <returns>The duck with its rider, which rocks on the spring.</returns>

@@ -1,0 +1,44 @@
+namespace Quirkmind.Playtest.Walkthroughs;
+
+internal static class Levels082To087
+{
+    [Walkthrough(82)]
+    private static void Dinner(Player player) => player
+        .Tap("hand").ExpectHidden("past")
+        .Swipe("hand", by: (90, -90)).ExpectShown("past");
+
+    [Walkthrough(83)]
+    private static void Ninja(Player player) => player
+        .Tap("C").ExpectBanner()
+        .Drag("melon 1", to: (-330, -220)).ExpectHidden("ninja")
+        .Drag("melon 3", onto: "pensioner").ExpectShown("ninja");
+
+    [Walkthrough(84)]
+    private static void Dunk(Player player) => player
+        .Pace(2.6f).Tap("player").ExpectCross().Wait(2.5f)
+        .Pace(1.6f).Swipe("basket", by: (40, -120))
+        .Pace(3).Tap("player").ExpectShown("ball");
+
+    [Walkthrough(85)]
+    private static void Bracelets(Player player) => player
+        .Tap("his bracelet", times: 2)
+        .Tap("A").ExpectBanner()
+        .Tap("her bracelet")
+        .Tap("B").ExpectCross()
+        .Tap("A");
+
+    [Walkthrough(86)]
+    private static void HatShop(Player player) => player
+        .Tap("B").ExpectBanner()
+        .Tap("reflection").ExpectShown("nobody")
+        .Tap("A").ExpectCross()
+        .Tap("B");
+
+    [Walkthrough(87)]
+    private static void Zombies(Player player) => player
+        .Tap("his tattoo", times: 2)
+        .Tap("C").ExpectBanner()
+        .Tap("her tattoo")
+        .Tap("A").ExpectCross()
+        .Tap("C");
+}

@@ -27,6 +27,7 @@ public static class Props
     public static SvgSprite ClockFace => Drawings.From(nameof(Props));
     public static SvgSprite ClockHand => Drawings.From(nameof(Props));
     public static SvgSprite Cloud => Drawings.From(nameof(Props));
+    public static SvgSprite Cobweb => Drawings.From(nameof(Props));
     public static SvgSprite Cone => Drawings.From(nameof(Props));
     public static SvgSprite Counter => Drawings.From(nameof(Props));
     public static SvgSprite Crate => Drawings.From(nameof(Props));
@@ -54,6 +55,8 @@ public static class Props
     public static SvgSprite KitchenUnit => Drawings.From(nameof(Props));
     public static SvgSprite LightSwitch => Drawings.From(nameof(Props));
     public static SvgSprite LightningBolt => Drawings.From(nameof(Props));
+    public static SvgSprite Log => Drawings.From(nameof(Props));
+    public static SvgSprite Marshmallow => Drawings.From(nameof(Props));
     public static SvgSprite Mirror => Drawings.From(nameof(Props));
     public static SvgSprite Moon => Drawings.From(nameof(Props));
     public static SvgSprite MusicNote => Drawings.From(nameof(Props));
@@ -66,12 +69,15 @@ public static class Props
     public static SvgSprite PrisonBars => Drawings.From(nameof(Props));
     public static SvgSprite Puff => Drawings.From(nameof(Props));
     public static SvgSprite QuestionMark => Drawings.From(nameof(Props));
+    public static SvgSprite Rail => Drawings.From(nameof(Props));
     public static SvgSprite ReefFish => Drawings.From(nameof(Props));
     public static SvgSprite Ring => Drawings.From(nameof(Props));
     public static SvgSprite Rock => Drawings.From(nameof(Props));
     public static SvgSprite RoundTable => Drawings.From(nameof(Props));
     public static SvgSprite Rug => Drawings.From(nameof(Props));
+    public static SvgSprite Sack => Drawings.From(nameof(Props));
     public static SvgSprite SchoolDesk => Drawings.From(nameof(Props));
+    public static SvgSprite Scissors => Drawings.From(nameof(Props));
     public static SvgSprite Sofa => Drawings.From(nameof(Props));
     public static SvgSprite Sparkle => Drawings.From(nameof(Props));
     public static SvgSprite Starfish => Drawings.From(nameof(Props));
@@ -79,6 +85,7 @@ public static class Props
     public static SvgSprite StreetLamp => Drawings.From(nameof(Props));
     public static SvgSprite Sun => Drawings.From(nameof(Props));
     public static SvgSprite Table => Drawings.From(nameof(Props));
+    public static SvgSprite Tent => Drawings.From(nameof(Props));
     public static SvgSprite Torch => Drawings.From(nameof(Props));
     public static SvgSprite Tree => Drawings.From(nameof(Props));
     public static SvgSprite Tv => Drawings.From(nameof(Props));

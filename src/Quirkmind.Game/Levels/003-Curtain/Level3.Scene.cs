@@ -15,7 +15,7 @@ public sealed partial class Level3
         var rail = AddGroup(at: (290, 540));
         curtain = rail.Add(Props.Curtain.In(Palette.Teal)).Named("curtain").OnDrag(CurtainClampX).OnDrop(CurtainOnPointerUp);
         rightCurtainTarget = rail.AddGroup(at: (290, 0));
-        Add(Art("rail"), at: (220, 540));
+        Add(Props.Rail, at: (220, 540));
         tickArea = AddGroup(at: (290, 450));
 
         var husband = Cast.Kenji with { Outfit = Outfit.Shirt(Palette.Sky, Palette.Sky) with { Pattern = Pattern.Dots, Shoes = null } };

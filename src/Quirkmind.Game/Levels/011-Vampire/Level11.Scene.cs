@@ -7,7 +7,7 @@ public sealed partial class Level11
         Add(Scenery.Room(Backdrops.WallStripes.In(Palette.Violet.Towards(Palette.Silver, 0.45f)), Backdrops.FloorPlanks.In(Palette.Wood), floorY: -230)
             .With(Props.WindowNight, at: (330, 450), scale: 0.95f)
             .With(Props.Painting, at: (-310, 440), turn: 8)
-            .With(Art("cobweb"), at: (-540, 640))
+            .With(Props.Cobweb, at: (-540, 640))
             .With(Props.Sofa.In(Palette.Teal.Darker(0.15f)), at: (0, -280), scale: 1.1f)
             .With(Props.Rug.In(Palette.Crimson), at: (0, -450), scale: 1.25f));
         lamplight = Add(Art("lamplight"), at: (0, 420)).Untouchable();

@@ -52,7 +52,7 @@ public sealed partial class Level13
     {
         var crew = left.Without(Parts.Shadow).Sprite.Placed((-330, -LogHeight), Size)
             .With(right.Without(Parts.Shadow), at: (330, -LogHeight), Size)
-            .With(Art("log"));
+            .With(Props.Log);
         float[] gloves = [-410, -250, -80, 80, 250, 400];
         return gloves.Index().Aggregate(crew, (log, glove) => log.With(Art("glove"), (glove.Item, -66), turn: glove.Index % 2 == 0 ? -10 : 10)).Placed(scale: 1 / Hoist);
     }

@@ -17,7 +17,7 @@ public sealed partial class Level33
 
         // Before the girl and the door, whose boxes then have the last word over a tool left lying on them.
         AddTool("tape", Art("tape"), at: (-415, 455), DraggableHBandPointerUp);
-        AddTool("scissors", Art("scissors"), at: (-220, 440), DraggableScissorsPointerUp);
+        AddTool("scissors", Props.Scissors, at: (-220, 440), DraggableScissorsPointerUp);
         axe = AddTool("axe", Art("axe").Placed(scale: 0.9f), at: (-45, 440), DraggableBaltaPointerUp, grip: (0, -110));
         axe.Attach(new Animator(Chop(axe.Children[0])) { Enabled = false });
 

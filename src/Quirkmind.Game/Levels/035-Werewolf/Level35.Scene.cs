@@ -21,7 +21,7 @@ public sealed partial class Level35
 
         var hairy = Cast.Omar with { Skin = Skins.Tan, Hair = Hair.Spiky, HairColor = HairColors.Ginger, Outfit = Outfit.Shirt(Palette.Coral) with { Pattern = Pattern.Checks } };
         var ranger = Cast.Gus with { Skin = Skins.Deep, HairColor = HairColors.Grey, Beard = Beard.Full, Hat = Hat.Fedora, HatColor = Palette.Wood, Outfit = Outfit.Tee(Palette.Teal, Palette.Wood) };
-        var marshmallow = Art("marshmallow").Placed(scale: 0.9f, turn: -14);
+        var marshmallow = Props.Marshmallow.Placed(scale: 0.9f, turn: -14);
         kidsNormal = AddCampers(
             hairy with { Mood = Mood.Suspicious, Gaze = Gaze.Right, Arms = Arm.Crossed },
             ranger with { Mood = Mood.Smug, Gaze = Gaze.Left, Arms = Arm.OnBelly },
@@ -40,8 +40,8 @@ public sealed partial class Level35
     private Sprite Campsite(Sprite sky) => Scenery.Outdoors(sky, Backdrops.FarForest, Backdrops.GroundGrass, horizonY: -20)
         .With(Props.Pine, at: (-490, -60), scale: 0.85f)
         .With(Props.Pine, at: (480, -50), scale: 0.78f)
-        .With(Art("tent"), at: (-170, -90), scale: 0.85f)
-        .With(Art("tent").In(Palette.Coral).Mirrored(), at: (190, -70), scale: 0.72f);
+        .With(Props.Tent, at: (-170, -90), scale: 0.85f)
+        .With(Props.Tent.In(Palette.Coral).Mirrored(), at: (190, -70), scale: 0.72f);
 
     private Sprite Werewolf(Figure man)
     {

@@ -54,7 +54,7 @@ public sealed partial class Level44
         var creeping = robber with { Mood = Mood.Smug, Gaze = Gaze.Left, Pose = Pose.Crouching, LeftArm = Arm.Shrug, RightArm = Arm.Carry };
         return Pen.Draw(pen => pen.Box(0, 0, 344, 384, 46, Palette.Sky.Lighter(0.5f), line: 0))
             .With(girl with { FromBehind = true, Arms = Arm.Down }, at: (-88, -270), scale: 0.66f)
-            .With(creeping.Holding(Art("sack").Placed(scale: 0.8f)), at: (86, -250), scale: 0.68f)
+            .With(creeping.Holding(Props.Sack.Placed(scale: 0.8f)), at: (86, -250), scale: 0.68f)
             .Cropped(Rect.Around(Vec2.Zero, (344, 384)), corner: 46);
     }
 }

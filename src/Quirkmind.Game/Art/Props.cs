@@ -20,6 +20,7 @@ public static class Props
     public static SvgSprite Bunk => Drawings.From(nameof(Props));
     public static SvgSprite Bunting => Drawings.From(nameof(Props));
     public static SvgSprite Bush => Drawings.From(nameof(Props));
+    public static SvgSprite Candle => Drawings.From(nameof(Props));
     public static SvgSprite Car => Drawings.From(nameof(Props));
     public static SvgSprite Cat => Drawings.From(nameof(Props));
     public static SvgSprite CeilingLamp => Drawings.From(nameof(Props));
@@ -39,7 +40,9 @@ public static class Props
     public static SvgSprite Door => Drawings.From(nameof(Props));
     public static SvgSprite Dresser => Drawings.From(nameof(Props));
     public static SvgSprite Drink => Drawings.From(nameof(Props));
+    public static SvgSprite FairyLights => Drawings.From(nameof(Props));
     public static SvgSprite FightCloud => Drawings.From(nameof(Props));
+    public static SvgSprite Fish => Drawings.From(nameof(Props));
     public static SvgSprite FloorLamp => Drawings.From(nameof(Props));
     public static SvgSprite Flowers => Drawings.From(nameof(Props));
     public static SvgSprite Fridge => Drawings.From(nameof(Props));
@@ -60,11 +63,13 @@ public static class Props
     public static SvgSprite Mirror => Drawings.From(nameof(Props));
     public static SvgSprite Moon => Drawings.From(nameof(Props));
     public static SvgSprite MusicNote => Drawings.From(nameof(Props));
+    public static SvgSprite Newspaper => Drawings.From(nameof(Props));
     public static SvgSprite Painting => Drawings.From(nameof(Props));
     public static SvgSprite Palm => Drawings.From(nameof(Props));
     public static SvgSprite Parasol => Drawings.From(nameof(Props));
     public static SvgSprite Phone => Drawings.From(nameof(Props));
     public static SvgSprite Pine => Drawings.From(nameof(Props));
+    public static SvgSprite Pizza => Drawings.From(nameof(Props));
     public static SvgSprite PottedPlant => Drawings.From(nameof(Props));
     public static SvgSprite PrisonBars => Drawings.From(nameof(Props));
     public static SvgSprite Puff => Drawings.From(nameof(Props));
@@ -72,6 +77,7 @@ public static class Props
     public static SvgSprite Rail => Drawings.From(nameof(Props));
     public static SvgSprite ReefFish => Drawings.From(nameof(Props));
     public static SvgSprite Ring => Drawings.From(nameof(Props));
+    public static SvgSprite RingBox => Drawings.From(nameof(Props));
     public static SvgSprite Rock => Drawings.From(nameof(Props));
     public static SvgSprite RoundTable => Drawings.From(nameof(Props));
     public static SvgSprite Rug => Drawings.From(nameof(Props));
@@ -83,6 +89,7 @@ public static class Props
     public static SvgSprite Starfish => Drawings.From(nameof(Props));
     public static SvgSprite Stool => Drawings.From(nameof(Props));
     public static SvgSprite StreetLamp => Drawings.From(nameof(Props));
+    public static SvgSprite Suitcase => Drawings.From(nameof(Props));
     public static SvgSprite Sun => Drawings.From(nameof(Props));
     public static SvgSprite Table => Drawings.From(nameof(Props));
     public static SvgSprite Tent => Drawings.From(nameof(Props));

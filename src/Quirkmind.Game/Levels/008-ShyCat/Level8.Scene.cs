@@ -17,8 +17,8 @@ public sealed partial class Level8
 
         var granny = Cast.Granny with { Skin = Skins.Brown, Outfit = Outfit.Jumper(Palette.Coral, Palette.Violet) with { Bottom = Bottom.Skirt, Pattern = Pattern.Dots }, Gaze = Gaze.Right };
         var dangling = granny with { Mood = Mood.Worried, HeadTilt = -8, LeftArm = Arm.OnHip, RightArm = Arm.Offer with { Hand = (190, 30) } };
-        coaxing = Add(dangling.Holding(Art("fish")), at: (-290, -200), scale: 1.05f);
-        delighted = Add((dangling with { Mood = Mood.Laughing, LeftArm = Arm.Wave, RightArm = Arm.Offer with { Hand = (180, 70) } }).Holding(Art("fish")), at: (-290, -200), scale: 1.05f).Hidden();
+        coaxing = Add(dangling.Holding(Props.Fish), at: (-290, -200), scale: 1.05f);
+        delighted = Add((dangling with { Mood = Mood.Laughing, LeftArm = Arm.Wave, RightArm = Arm.Offer with { Hand = (180, 70) } }).Holding(Props.Fish), at: (-290, -200), scale: 1.05f).Hidden();
 
         Add(Boxed(Palette.Slate.Lighter(0.25f)), at: (-375, -520), scale: 0.85f).Named("left cat");
         Add(Boxed(Palette.Cream).Mirrored(), at: (375, -520), scale: 0.85f);

@@ -26,7 +26,7 @@ public sealed partial class Level9
 
     private void AddGirl(string name, Figure girl, SKColor luggage, Vec2 at)
     {
-        Sprite Centred(Figure figure) => figure.Holding(Art("suitcase").In(luggage)).Placed((0, -300), 0.9f);
+        Sprite Centred(Figure figure) => figure.Holding(Props.Suitcase.In(luggage)).Placed((0, -300), 0.9f);
 
         girl = girl with { Gaze = Gaze.Left, RightArm = Arm.Carry with { Hand = (-4, -166), Elbow = (34, -84) } };
         var node = Add(Centred(girl), at).Named(name).WithBox((170, 560)).OnBeginDrag(GetGirlStartPos).OnDrop(IsGirlFrontOfTheMan).OnTap(ClickedGirl);

@@ -41,7 +41,7 @@ public sealed partial class Level10
     private Sprite Reading(Figure reader, float paperY)
     {
         reader = reader with { LeftArm = Arm.To((-132, paperY - 50)), RightArm = Arm.To((132, paperY - 50)) };
-        return reader.Sprite.With(Art("newspaper"), at: (0, paperY - 30)).With(reader.Only(Parts.LeftHand | Parts.RightHand));
+        return reader.Sprite.With(Props.Newspaper, at: (0, paperY - 30)).With(reader.Only(Parts.LeftHand | Parts.RightHand));
     }
 
     private Node AddGuests(Figure woman, Figure man, Sprite granny)

@@ -22,7 +22,7 @@ public sealed partial class Level26
         var man = Cast.Ben with { HairColor = HairColors.Blond, Outfit = Outfit.Suit(Palette.Blue, Palette.Pink), Pose = Pose.Kneeling, RightArm = Arm.To((200, 356), Grip.Open) };
         manObject = Add(man with { Mood = Mood.Scared, Gaze = Gaze.Down, LeftArm = Arm.OnBrow }, at: (-250, -250));
         manHappy = man with { Mood = Mood.Laughing, LeftArm = Arm.Flex };
-        ringTargetColliderObject = Add(Art("ring-box"), manObject.Position + man.RightHand + (10, 18)).Named("box").WithBox();
+        ringTargetColliderObject = Add(Props.RingBox, manObject.Position + man.RightHand + (10, 18)).Named("box").WithBox();
         boxedRing = ringTargetColliderObject.Add(Props.Ring, at: (0, 92), scale: 0.75f).Hidden();
 
         dogObject = Add(Props.Dog, at: (-130, -600), scale: 1.15f).Named("dog").WithBox()

@@ -11,7 +11,7 @@ public sealed partial class Level29
     {
         Add(Scenery.Outdoors(Backdrops.SkyDusk, Backdrops.FarCity.In(Palette.Violet.Towards(Palette.Slate, 0.45f)), Backdrops.FloorPlanks, horizonY: -130)
             .With(Backdrops.Fence, at: (0, -130))
-            .With(Art("fairy-lights"), at: (0, 640))
+            .With(Props.FairyLights, at: (0, 640))
             .With(Props.Chair.In(Palette.Crimson), HisSeat + (0, 10), DinerScale)
             .With(Props.Chair.In(Palette.Crimson), HerSeat + (0, 10), DinerScale));
 
@@ -27,7 +27,7 @@ public sealed partial class Level29
             woman with { Mood = Mood.Shouting, LeftArm = Arm.Point, RightArm = Arm.Flex },
             waitress with { Mood = Mood.Worried, Gaze = Gaze.Up, LeftArm = Arm.OnCheek }).Hidden();
 
-        Add(Props.RoundTable.In(Palette.Cream).With(Art("candle"), at: (-95, 250), scale: 0.85f), at: (0, -410), scale: 0.92f);
+        Add(Props.RoundTable.In(Palette.Cream).With(Props.Candle, at: (-95, 250), scale: 0.85f), at: (0, -410), scale: 0.92f);
         var bag = Props.Handbag.In(Palette.Coral);
         Add(bag, at: (70, -118)).Named("bag").OnTap(BagOnClicked);
         AddSpill(bag);

@@ -17,7 +17,7 @@ public sealed partial class Level32
         var a = Cast.Omar with { Hat = Hat.Beanie, HatColor = Palette.Orange, Outfit = Outfit.Hoodie(Palette.Blue) };
         var b = Cast.Finn with { Build = Build.Adult, Eyewear = Eyewear.Glasses };
         var c = Cast.Theo with { Hair = Hair.Curly, Beard = Beard.Moustache, Outfit = Outfit.Tee(Palette.Yellow) with { Pattern = Pattern.Band } };
-        var slice = Art("pizza").Placed((0, 50), scale: 0.72f, turn: 170);
+        var slice = Props.Pizza.Placed((0, 50), scale: 0.72f, turn: 170);
         before = AddFriends(
             (a with { Mood = Mood.Happy, Gaze = Gaze.Right, RightArm = Arm.Hold }).Holding(slice),
             b with { Mood = Mood.Laughing, HeadTilt = -6, Arms = Arm.OnBelly },
@@ -31,7 +31,7 @@ public sealed partial class Level32
         {
             pen.Oval(0, 0, 88, 58, Palette.White);
             pen.Oval(0, 2, 64, 38, Palette.Shade, line: 0);
-        }).With(Art("pizza"), scale: 0.62f, turn: 70);
+        }).With(Props.Pizza, scale: 0.62f, turn: 70);
         Add(Art("tablecloth").With(plate, at: (-172, -100)).With(plate.Mirrored(), at: (172, -130)), at: (0, -225));
 
         var bride = Cast.Zara with { Hair = Hair.Bob, Hat = Hat.Veil, Lipstick = Palette.Crimson, Outfit = Outfit.Gown(Palette.White) };
@@ -39,7 +39,7 @@ public sealed partial class Level32
         var wedding = groom.Sprite.Placed((-54, -150), scale: 0.5f).With(bride with { Mood = Mood.Laughing }, at: (52, -150), scale: 0.5f);
         var wife = Portrait(bride with { Hat = Hat.None, Mood = Mood.Shouting });
         var missedCall = Notification(wife).With(Art("missed-call"), at: (72, 0), scale: 0.85f);
-        var pizzaOffer = Notification(Art("pizza").Placed((0, 3), scale: 0.34f));
+        var pizzaOffer = Notification(Props.Pizza.Placed((0, 3), scale: 0.34f));
         var newSong = Notification(Props.MusicNote.Placed(scale: 0.3f));
 
         AddPhone("left phone", -Seats, Palette.Violet, turn: 14, Screen(Palette.Sky, Props.Dog.Placed((-4, -50), scale: 0.8f), "1", pizzaOffer));

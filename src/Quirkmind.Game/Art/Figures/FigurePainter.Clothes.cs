@@ -19,6 +19,9 @@ internal sealed partial class FigurePainter
     /// <summary>How far above the hips a skirt begins.</summary>
     private float SkirtTop => Size.Torso * (Size.Waist > Size.Hips ? 0.08f : 0.33f);
 
+    /// <summary>How far out a sleeveless top reaches: just short of the arm.</summary>
+    private float Strap => Size.Shoulders - Size.ArmWidth * 1.12f - 2;
+
     private void Torso()
     {
         var (t, widest) = (Size.Torso, Math.Max(Size.Shoulders, Size.Waist));
@@ -33,10 +36,16 @@ internal sealed partial class FigurePainter
             if (!figure.FromBehind)
                 pen.At(0, -t, TopDetails);
             if (_outfit.Sleeves == Sleeves.None)
-                pen.BothSides(() => pen.Shape($"M{Size.Shoulders * 0.64f} {-t - 20}Q{Size.Shoulders * 0.56f} {66 - t} {Size.Shoulders + 8} {84 - t}V{-t - 20}Z", Skin, 5));
+                pen.BothSides(Armhole);
             pen.Fill($"M{widest} {70 - t}Q{Size.Waist * 0.8f} {-t * 0.3f} {Size.Hips * 0.45f} 30H{widest + 20}Z", Shade);
         });
         pen.Line(TorsoPath);
+    }
+
+    private void Armhole()
+    {
+        var (top, low) = (-Size.Torso - 20, 62 + Size.ArmWidth * 1.1f - Size.Torso);
+        pen.Shape($"M{Strap + 4} {top}C{Strap - 4} {low - 30} {Strap - 4} {low - 8} {Size.Shoulders + 20} {low}V{top}Z", Skin, 5);
     }
 
     private void Bump()
@@ -49,7 +58,7 @@ internal sealed partial class FigurePainter
             PatternOver(y - 110, y + 90);
             pen.Fill($"M110 {y - 40}Q70 {y + 80} -80 {y + 62}V200H110Z", Shade);
         });
-        pen.Stroke(ball, Ink, Pen.Outline, 0.09f, 0.91f);
+        pen.Stroke(ball, Ink, Pen.Outline, 0.14f, 0.86f);
         pen.Stroke($"M-68 {y - 14}q6-34 38-46", Shine, 10);
     }
 
@@ -61,7 +70,7 @@ internal sealed partial class FigurePainter
         switch (_outfit.Top)
         {
             case Top.Tank:
-                pen.Oval(0, -6, 27, 36, Skin, 5);
+                pen.Oval(0, -6, Math.Min(27, Strap - 12), 36, Skin, 5);
                 break;
             case Top.Shirt or Top.Uniform:
                 pen.Line($"M0 20V{t + 20}", 4);

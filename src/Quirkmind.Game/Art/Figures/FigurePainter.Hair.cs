@@ -72,7 +72,7 @@ internal sealed partial class FigurePainter
     private void HairFromBehind()
     {
         if (figure.Hair is not (Hair.Bald or Hair.Balding or Hair.Mohawk))
-            UnderHat(() => pen.Shape("M-92 4C-112-156 112-156 92 4C84 56 50 76 0 78C-50 76-84 56-92 4Z", HairColor));
+            UnderHat(() => pen.Shape("M-92 4C-112-156 112-156 92 4C90 72 50 102 0 102C-50 102-90 72-92 4Z", HairColor));
         if (figure.Hair == Hair.Balding)
             pen.Shape("M-90-30Q0 10 90-30Q92 66 0 72Q-92 66-90-30Z", HairColor);
         if (figure.Hair is Hair.Curly or Hair.Mohawk)

@@ -17,6 +17,8 @@ internal sealed partial class FigurePainter(Pen pen, Figure figure)
 
     private bool WearsSkirt => _outfit.Bottom is Bottom.Skirt or Bottom.LongSkirt;
 
+    private bool LegsInFront => _pose.KneesForward || _pose.Hip < 0.3f;
+
     private bool PatternRunsOn => _outfit.BottomColor == _outfit.Color && _outfit.Pattern != Pattern.Band;
 
     public void Paint()
@@ -36,13 +38,13 @@ internal sealed partial class FigurePainter(Pen pen, Figure figure)
             Draw(Parts.Hair, () => OnHead(HairBehind));
             Draw(Parts.Hat, () => OnHead(HatBehind));
         }
-        if (!_pose.KneesForward)
+        if (!LegsInFront)
             Draw(Parts.Legs, Legs);
 
         // The arms' outlines go under the trunk and their colour over it, so that the shoulders flow into the body.
         ForEachArm((side, sleeve, _) => Draw(sleeve, () => ArmOutline(side)));
         Draw(Parts.Torso, () => OnTrunk(Torso));
-        if (_pose.KneesForward)
+        if (LegsInFront)
             Draw(Parts.Legs, Legs);
         Draw(Parts.Torso, Hems);
 
@@ -69,6 +71,8 @@ internal sealed partial class FigurePainter(Pen pen, Figure figure)
     {
         if (_pose.KneesForward)
             pen.Box(0, 14 - _bones.Hip.Y, 2 * Size.Hips + 16, Size.LegWidth + 14, 28, _outfit.BottomColor);
+        else if (LegsInFront)
+            pen.Box(0, -_bones.Hip.Y, 2 * Size.Hips + 8, Size.LegWidth + 12, 24, _outfit.BottomColor);
 
         foreach (var side in Sides)
         {
@@ -77,13 +81,17 @@ internal sealed partial class FigurePainter(Pen pen, Figure figure)
                 leg = new(leg.Joint, Vec2.Lerp(leg.Joint, leg.End, 0.5f), leg.End);
 
             var covered = _outfit.Bottom switch { Bottom.Trousers => 0.97f, Bottom.Shorts => _pose.KneesForward ? 0.12f : 0.45f, _ => 0 };
-            pen.Tube(leg.Path, Skin, Size.LegWidth * 0.68f);
+            var bareFrom = Math.Max(0, covered - 0.15f);
+            pen.Stroke(leg.Path, Ink, Size.LegWidth * 0.68f + 2 * Pen.Outline, bareFrom);
+            pen.Stroke(leg.Path, Skin, Size.LegWidth * 0.68f, bareFrom);
             Shoe(side, leg.End);
             if (covered == 0)
                 continue;
 
-            pen.Circle(leg.Start.X, -leg.Start.Y, Size.LegWidth / 2 + Pen.Outline, Ink, line: 0);
-            Cloth(leg, _outfit.BottomColor, Size.LegWidth, 0, covered, PatternRunsOn);
+            var flowsFromHips = LegsInFront && !_pose.KneesForward;
+            if (!flowsFromHips)
+                pen.Circle(leg.Start.X, -leg.Start.Y, Size.LegWidth / 2 + Pen.Outline, Ink, line: 0);
+            Cloth(leg, _outfit.BottomColor, Size.LegWidth, 0, flowsFromHips ? 0.14f : 0, covered, PatternRunsOn);
         }
     }
 
@@ -117,27 +125,41 @@ internal sealed partial class FigurePainter(Pen pen, Figure figure)
         var arm = _bones.Arm(side);
         Draw(sleeve, () =>
         {
-            const float freeOfTrunk = 0.16f;
-            pen.Stroke(arm.Path, Ink, Size.ArmWidth + 2 * Pen.Outline, freeOfTrunk, 1, roundEnds: false);
-            pen.Stroke(arm.Path, Skin, Size.ArmWidth);
-            if (_outfit.Sleeves != Sleeves.None)
-                Cloth(arm, _outfit.Color, SleeveWidth, freeOfTrunk, _outfit.Sleeves == Sleeves.Short ? 0.36f : 1 - 22 / arm.Length, patterned: true);
+            ArmStretch(arm, 0, inkFrom: 0.16f);
+
+            // A folded arm would melt into itself, so its forearm is drawn again on top.
+            if (arm.Start.DistanceTo(arm.End) < arm.Length * 0.72f)
+                ArmStretch(arm, arm.JointShare, inkFrom: arm.JointShare + 0.08f);
         });
         Draw(hand, () => Hand(side, arm));
     });
 
+    /// <summary>The arm from a share of its length on. Its outline begins later, so that it joins what it grows from.</summary>
+    private void ArmStretch(Limb arm, float from, float inkFrom)
+    {
+        pen.Stroke(arm.Path, Ink, Size.ArmWidth + 2 * Pen.Outline, inkFrom, 1, roundEnds: false);
+        pen.Stroke(arm.Path, Skin, Size.ArmWidth, from, 1, roundEnds: from == 0);
+        var cuff = _outfit.Sleeves switch { Sleeves.Long => 1 - 22 / arm.Length, Sleeves.Short => Math.Min(0.36f, arm.JointShare * 0.72f), _ => 0 };
+        if (cuff > inkFrom)
+            Cloth(arm, _outfit.Color, SleeveWidth, Math.Max(0, from - 0.02f), inkFrom, cuff, patterned: true);
+    }
+
     /// <summary>A sleeve or a trouser leg, outlined from <paramref name="inkFrom"/> on and ending in a hem.</summary>
-    private void Cloth(Limb limb, SKColor color, float width, float inkFrom, float to, bool patterned)
+    private void Cloth(Limb limb, SKColor color, float width, float from, float inkFrom, float to, bool patterned)
     {
         var hem = to - Pen.Outline / limb.Length;
         pen.Stroke(limb.Path, Ink, width + 2 * Pen.Outline, inkFrom, to, roundEnds: false);
-        pen.Stroke(limb.Path, color, width, 0, hem, roundEnds: false);
-        pen.Circle(limb.Start.X, -limb.Start.Y, width / 2, color, line: 0);
+        pen.Stroke(limb.Path, color, width, from, hem, roundEnds: false);
+        if (from == 0)
+            pen.Circle(limb.Start.X, -limb.Start.Y, width / 2, color, line: 0);
         if (!patterned || _outfit.Pattern != Pattern.Stripes)
             return;
 
         for (var along = 18f; along + 18 < hem * limb.Length; along += 42)
-            pen.Stroke(limb.Path, _outfit.Accent, width, along / limb.Length, (along + 20) / limb.Length, roundEnds: false);
+        {
+            if (along + 20 > from * limb.Length)
+                pen.Stroke(limb.Path, _outfit.Accent, width, Math.Max(from, along / limb.Length), (along + 20) / limb.Length, roundEnds: false);
+        }
     }
 
     private void Hand(Side side, Limb arm)

@@ -12,7 +12,7 @@ public sealed record Arm(Vec2 Hand, Grip Grip = Grip.Relaxed, Reference From = R
     public static readonly Arm Out = new((128, -92), Grip.Open);
     public static readonly Arm OnHip = new((20, -14), Grip.Fist, Reference.Waist);
     public static readonly Arm OnBelly = new((48, -8), Grip.Relaxed, Reference.Belly);
-    public static readonly Arm Crossed = new((-34, 36), Grip.Fist, Reference.Belly);
+    public static readonly Arm Crossed = new((-34, 26), Grip.Fist, Reference.Belly) { Elbow = (52, -108) };
     public static readonly Arm Carry = new((-14, -112), Grip.Fist);
     public static readonly Arm Hold = new((96, -72), Grip.Fist);
     public static readonly Arm Offer = new((165, -34), Grip.Fist);
@@ -22,8 +22,8 @@ public sealed record Arm(Vec2 Hand, Grip Grip = Grip.Relaxed, Reference From = R
     public static readonly Arm Flex = new((92, 84), Grip.Fist);
     public static readonly Arm Up = new((92, 176), Grip.Open);
     public static readonly Arm OnCheek = new((88, -62), Grip.Relaxed, Reference.Head) { Elbow = (56, -70) };
-    public static readonly Arm OnChin = new((16, -112), Grip.Fist, Reference.Head) { Elbow = (18, -104) };
-    public static readonly Arm OnBrow = new((96, 46), Grip.Relaxed, Reference.Head) { Elbow = (134, 62) };
+    public static readonly Arm OnChin = new((16, -112), Grip.Fist, Reference.Head) { Elbow = (48, -100) };
+    public static readonly Arm OnBrow = new((100, 26), Grip.Relaxed, Reference.Head) { Elbow = (118, 44) };
     public static readonly Arm Clenched = new((52, -160), Grip.Fist);
 
     /// <summary>From the shoulder, x outwards, for an elbow that should not find its own place.</summary>
@@ -60,7 +60,13 @@ public sealed record Pose(float Hip, Leg Left, Leg Right)
     };
 
     public static readonly Pose SittingSideways = new(0.72f, new((0.56f, 0.68f), (0.54f, 0)), new((0.44f, 0.68f), (0.46f, 0))) { FacesRight = true };
-    public static readonly Pose SittingOnGround = new(0.16f, new((0.56f, 0.2f), (1, -0.04f), 60), new((0.4f, 0.4f), (0.72f, 0), 10)) { FacesRight = true };
+    public static readonly Pose SittingOnGround = new(0.14f, new((0.52f, 0.5f), (0.9f, 0), 5), new((0.42f, 0.13f), (0.86f, -0.02f), 70))
+    {
+        FacesRight = true,
+        LeftArm = new((52, -150)),
+        RightArm = new((64, -62)),
+    };
+
     public static readonly Pose Kneeling = new(0.6f, new((0.02f, 0.1f), (-0.4f, 0), -100), new((0.36f, 0.56f), (0.34f, 0))) { FacesRight = true };
 
     public static readonly Pose Walking = new(0.98f, new((-0.03f, 0.52f), (-0.24f, 0.04f), -22), new((0.1f, 0.54f), (0.17f, 0), 8))

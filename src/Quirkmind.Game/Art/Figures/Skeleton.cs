@@ -5,6 +5,8 @@ internal readonly record struct Limb(Vec2 Start, Vec2 Joint, Vec2 End)
 {
     public float Length => Start.DistanceTo(Joint) + Joint.DistanceTo(End);
 
+    public float JointShare => Start.DistanceTo(Joint) / Length;
+
     /// <summary>Path data for the pen, with the joint rounded off.</summary>
     public string Path => $"M{At(Start)}L{At(Vec2.Lerp(Start, Joint, 0.5f))}Q{At(Joint)} {At(Vec2.Lerp(Joint, End, 0.5f))}L{At(End)}";
 

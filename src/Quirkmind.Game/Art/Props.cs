@@ -41,6 +41,7 @@ public static class Props
     public static SvgSprite Dresser => Drawings.From(nameof(Props));
     public static SvgSprite Drink => Drawings.From(nameof(Props));
     public static SvgSprite FairyLights => Drawings.From(nameof(Props));
+    public static SvgSprite DustCloud => Drawings.From(nameof(Props));
     public static SvgSprite FightCloud => Drawings.From(nameof(Props));
     public static SvgSprite Fish => Drawings.From(nameof(Props));
     public static SvgSprite FloorLamp => Drawings.From(nameof(Props));
@@ -48,6 +49,7 @@ public static class Props
     public static SvgSprite Fridge => Drawings.From(nameof(Props));
     public static SvgSprite Gate => Drawings.From(nameof(Props));
     public static SvgSprite GiftBox => Drawings.From(nameof(Props));
+    public static SvgSprite GoldHeap => Drawings.From(nameof(Props));
     public static SvgSprite Gravestone => Drawings.From(nameof(Props));
     public static SvgSprite Handbag => Drawings.From(nameof(Props));
     public static SvgSprite Heart => Drawings.From(nameof(Props));
@@ -84,8 +86,10 @@ public static class Props
     public static SvgSprite Sack => Drawings.From(nameof(Props));
     public static SvgSprite SchoolDesk => Drawings.From(nameof(Props));
     public static SvgSprite Scissors => Drawings.From(nameof(Props));
+    public static SvgSprite SeaChest => Drawings.From(nameof(Props));
     public static SvgSprite Sofa => Drawings.From(nameof(Props));
     public static SvgSprite Sparkle => Drawings.From(nameof(Props));
+    public static SvgSprite Spoon => Drawings.From(nameof(Props));
     public static SvgSprite Starfish => Drawings.From(nameof(Props));
     public static SvgSprite Stool => Drawings.From(nameof(Props));
     public static SvgSprite StreetLamp => Drawings.From(nameof(Props));

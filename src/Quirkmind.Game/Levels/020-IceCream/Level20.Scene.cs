@@ -46,7 +46,7 @@ public sealed partial class Level20
     {
         Sprite Row(Func<Figure, Sprite> draw) => women.Select((woman, seat) => draw(woman).Placed(OnStage(seat, Vec2.Zero), Size)).Aggregate((row, next) => row.With(next));
 
-        return Row(woman => woman.Without(Parts.Shadow | Parts.Legs).Holding(Art("spoon").Placed(scale: 0.8f), Side.Left))
+        return Row(woman => woman.Without(Parts.Shadow | Parts.Legs).Holding(Props.Spoon.Placed(scale: 0.8f), Side.Left))
             .With(Art("freezer"), at: (0, CounterTop))
             .With(Row(woman => woman.Only(Parts.RightArm).Sprite.Cropped(Forearm)));
     }

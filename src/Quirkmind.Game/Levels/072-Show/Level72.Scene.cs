@@ -1,0 +1,48 @@
+namespace Quirkmind.Game.Levels;
+
+public sealed partial class Level72
+{
+    private const float ActorScale = 0.82f;
+
+    protected override void Compose()
+    {
+        Add(Backdrops.SkyNight.Placed((0, -640)).With(Props.Moon, at: (270, 380), scale: 0.55f).With(Art("spotlight")));
+
+        var set = Art("turret").Placed((-50, 10), 1.05f).With(Props.Bush, at: (290, 14), scale: 0.5f).With(Art("boards"));
+        var archer = Cast.Zara with { Hair = Hair.Ponytail, Outfit = Outfit.Coat(Palette.Green) with { Belt = Palette.Wood } };
+        var king = Cast.Gus with
+        {
+            Hat = Hat.Crown,
+            Hair = Hair.Curly,
+            Beard = Beard.Full,
+            HairColor = HairColors.Grey,
+            Outfit = Outfit.Coat(Palette.Blue, Palette.Yellow) with { Cape = Palette.Crimson, Belt = Palette.Yellow },
+        };
+
+        container = AddGroup(at: (-30, -157)).Scaled(0.92f);
+        stalledScene = container.Add(set
+            .With(Shot(king with { Mood = Mood.Smug, LeftArm = Arm.OnHip, RightArm = Arm.Wave }), at: (130, 0), ActorScale)
+            .With(Armed(archer with { Mood = Mood.Angry, Gaze = Gaze.Right, RightArm = new((130, -110), Grip.Point) }), at: (-230, 0), ActorScale));
+
+        var swooning = king with { Mood = Mood.Dizzy, HeadTilt = -10, LeftArm = Arm.OnBrow, RightArm = Arm.Out };
+        var victor = archer with { Mood = Mood.Laughing, Pose = Pose.Crouching, RightArm = Arm.Up };
+        finale = container.Add(set
+            .With(Shot(swooning.Without(Parts.Shadow)), at: (-70, 20), ActorScale * 0.94f, turn: -30)
+            .With(Armed(victor.Without(Parts.Shadow)), at: (-260, -16), ActorScale * 0.94f, turn: 34)).Named("finale").Hidden();
+
+        Add(Art("proscenium"));
+        dozingAudience = Add(Audience(Arm.Down, slump: 18).With(Props.Zzz, at: (-290, -370), scale: 0.6f).With(Props.Zzz, at: (255, -370), scale: 0.6f));
+        cheeringAudience = Add(Audience(Arm.Up, slump: 0).With(Props.Bouquet, at: (-340, -230), scale: 0.7f, turn: -30)).Hidden();
+    }
+
+    private Sprite Shot(Figure king) => king.Sprite.With(Art("toy-arrow"), king.Chest - (20, 20), scale: 1.15f, turn: -12);
+
+    private Sprite Armed(Figure archer) => (archer with { LeftArm = Arm.Hold }).Holding(Art("bow").Mirrored(), Side.Left);
+
+    private Sprite Audience(Arm arms, float slump) => new[] { Cast.Theo, Cast.Granny, Cast.Lily, Cast.Ben }
+        .Select((guest, seat) => (guest with { FromBehind = true, Arms = arms, HeadTilt = seat % 2 == 0 ? slump : -slump })
+            .Without(Parts.Legs | Parts.Shadow).Sprite.Placed((seat * 270 - 405, -470 - guest.Head.Y * 0.75f), 0.75f))
+        .Aggregate((row, guest) => row.With(guest))
+        .With(Art("seats"), at: (0, -640))
+        .Cropped(Stage.Area);
+}

@@ -1,0 +1,32 @@
+namespace Quirkmind.Game.Levels;
+
+/// <summary>The king of the play has been shot but will not fall. Tilting the stage sees to it.</summary>
+public sealed partial class Level72() : Level(
+    question: "The show must go on!",
+    hint: "Tilt your phone to the left.",
+    endText: "R.I.P King")
+{
+    private Node container, stalledScene, finale, dozingAudience, cheeringAudience;
+
+    protected override Ending Ending => new(FirstWait: 0.5f);
+
+    protected override bool UsesMotion => true;
+
+    protected override void EveryFrame(float seconds)
+    {
+        if (_levelFinished)
+            return;
+
+        var tilt = World.Sensors.Acceleration.X;
+        if (tilt < -0.2f)
+            container.Rotation = tilt * 45;
+        if (tilt <= -0.9f)
+            LevelEndAnimation(Node);
+    }
+
+    protected override void LevelEndState()
+    {
+        stalledScene.GiveWayTo(finale);
+        dozingAudience.GiveWayTo(cheeringAudience);
+    }
+}

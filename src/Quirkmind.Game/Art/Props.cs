@@ -5,6 +5,7 @@ public static class Props
 {
     public static SvgSprite Armchair => Drawings.From(nameof(Props));
     public static SvgSprite Baby => Drawings.From(nameof(Props));
+    public static SvgSprite Ball => Drawings.From(nameof(Props));
     public static SvgSprite Balloons => Drawings.From(nameof(Props));
     public static SvgSprite BarredWindow => Drawings.From(nameof(Props));
     public static SvgSprite Barrel => Drawings.From(nameof(Props));
@@ -43,6 +44,9 @@ public static class Props
     public static SvgSprite FairyLights => Drawings.From(nameof(Props));
     public static SvgSprite DustCloud => Drawings.From(nameof(Props));
     public static SvgSprite FightCloud => Drawings.From(nameof(Props));
+    public static SvgSprite Duck => Drawings.From(nameof(Props));
+    public static SvgSprite FightCloud => Drawings.From(nameof(Props));
+    public static SvgSprite Fin => Drawings.From(nameof(Props));
     public static SvgSprite Fish => Drawings.From(nameof(Props));
     public static SvgSprite FloorLamp => Drawings.From(nameof(Props));
     public static SvgSprite Flowers => Drawings.From(nameof(Props));
@@ -69,6 +73,7 @@ public static class Props
     public static SvgSprite Painting => Drawings.From(nameof(Props));
     public static SvgSprite Palm => Drawings.From(nameof(Props));
     public static SvgSprite Parasol => Drawings.From(nameof(Props));
+    public static SvgSprite Parrot => Drawings.From(nameof(Props));
     public static SvgSprite Phone => Drawings.From(nameof(Props));
     public static SvgSprite Pine => Drawings.From(nameof(Props));
     public static SvgSprite Pizza => Drawings.From(nameof(Props));
@@ -97,6 +102,7 @@ public static class Props
     public static SvgSprite Sun => Drawings.From(nameof(Props));
     public static SvgSprite Table => Drawings.From(nameof(Props));
     public static SvgSprite Tent => Drawings.From(nameof(Props));
+    public static SvgSprite Toothbrush => Drawings.From(nameof(Props));
     public static SvgSprite Torch => Drawings.From(nameof(Props));
     public static SvgSprite Tree => Drawings.From(nameof(Props));
     public static SvgSprite Tv => Drawings.From(nameof(Props));

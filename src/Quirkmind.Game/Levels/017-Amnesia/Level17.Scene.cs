@@ -20,7 +20,7 @@ public sealed partial class Level17
             .With(Art("x-ray"), at: (385, 450))
             .With(Art("drip"), at: (190, -220), scale: 0.75f)
             .With(doctor, at: (385, -330), scale: 0.85f)
-            .With(Art("ball"), at: (-555, -580), scale: 0.9f)
+            .With(Props.Ball, at: (-555, -580), scale: 0.9f)
             .With(Art("bedhead"), BedAt + (0, 130)));
 
         var man = Cast.Ben with { Hair = Hair.Buzz, Beard = Beard.Stubble, Outfit = Outfit.Tee(Palette.Violet.Lighter()) with { Pattern = Pattern.Dots } };

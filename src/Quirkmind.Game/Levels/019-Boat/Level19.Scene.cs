@@ -7,8 +7,8 @@ public sealed partial class Level19
         Add(Scenery.Outdoors(Backdrops.SkyDusk, null, Backdrops.Sea.In(Palette.Blue.Towards(Palette.Teal, 0.35f)), horizonY: 90)
             .With(Art("iceberg"), at: (280, 80), scale: 1.05f)
             .With(Props.Cloud.In(Palette.Pink.Lighter(0.6f)), at: (-400, 550), scale: 0.55f));
-        Add(Art("fin"), at: (-330, -560)).Playing(Motions.Bob());
-        Add(Art("fin").Mirrored(), at: (360, -520), scale: 0.8f).Playing(Motions.Bob(seconds: 2.1f));
+        Add(Props.Fin, at: (-330, -560)).Playing(Motions.Bob());
+        Add(Props.Fin.Mirrored(), at: (360, -520), scale: 0.8f).Playing(Motions.Bob(seconds: 2.1f));
 
         var boat = AddGroup(at: (0, -110));
         boat.Add(Art("boat-inside"));

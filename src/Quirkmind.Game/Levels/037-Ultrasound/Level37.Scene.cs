@@ -23,7 +23,7 @@ public sealed partial class Level37
         arguing.AddBubble("YOU'RE NOT PREGNANT!", at: (-315, 480), size: (410, 210), speaker: (-355, 280));
         arguing.AddBubble("I'M 8 MONTHS PREGNANT!", at: (315, 480), size: (410, 210), speaker: (345, 325));
         settled = AddGroup().Hidden();
-        settled.Add((doctor with { Mood = Mood.Worried, LeftArm = Arm.Hold with { Hand = (84, -50) }, RightArm = Arm.OnBrow }).Holding(Art("toothbrush").Mirrored().Placed(turn: -4), Side.Left), DoctorAt + (20, 0), PeopleScale);
+        settled.Add((doctor with { Mood = Mood.Worried, LeftArm = Arm.Hold with { Hand = (84, -50) }, RightArm = Arm.OnBrow }).Holding(Props.Toothbrush.Mirrored().Placed(turn: -4), Side.Left), DoctorAt + (20, 0), PeopleScale);
         settled.Add(patient with { Mood = Mood.InLove, Arms = Arm.OnCheek }, PatientAt, PeopleScale);
         settled.Add(Props.Heart, at: (300, 430)).Playing(Motions.Pulse());
         AddAnswers(right: Choice.A, DoctorAt.X, PatientAt.X);

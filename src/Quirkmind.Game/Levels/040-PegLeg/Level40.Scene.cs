@@ -43,7 +43,7 @@ public sealed partial class Level40
             bosun with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek },
             deckhand with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.Up },
             pirate with { Mood = Mood.Laughing, Hat = Hat.Pirate, Eyewear = Eyewear.EyePatch, LeftArm = Arm.OnHip, RightArm = Arm.Hold }).Hidden();
-        unmasked.Add(Art("parrot"), at: (470, -64), scale: 0.9f);
+        unmasked.Add(Props.Parrot, at: (470, -64), scale: 0.9f);
 
         // The tick stays clear of the wooden leg.
         tick = AddGroup(at: (300, -140));

@@ -34,7 +34,7 @@ public sealed partial class Level97
 
         var sparks = Art("spark").Mirrored().Placed(heroine.LeftHand - heroine.Chest + (0, 10), turn: 4).With(Art("spark"), heroine.RightHand - heroine.Chest + (0, 10), turn: -4);
         evidence1 = Add(sparks, HeroineSpot + heroine.Chest).Named("lightning").Untouchable().Collapsed();
-        evidence1.Add(Art("trolley").Placed((0, -130), turn: 14).With(Props.Sparkle, (-220, -80)).With(Props.Sparkle, (200, -60), 0.8f), at: (40, 520)).Playing(Motions.Bob());
+        evidence1.Add(Art("trolley").Placed((0, -130), turn: 14).With(Props.Sparkle, (-220, -80)).With(Props.Sparkle, (200, -60), 0.8f), at: (90, 520)).Playing(Motions.Bob());
         evidence2 = Add(Props.Watermelon.Placed(turn: -20).With(Props.Sparkle, (130, 80), 0.7f), at: (240, 430)).Untouchable().Collapsed().Playing(Motions.Bob(20, 1.2f));
         AddAnswers(right: Choice.A, HeroineSpot.X, ClerkSpot.X, GrannySpot.X);
 

@@ -41,6 +41,6 @@ public sealed partial class Level97() : ClueLevel(
     private void DropGloves(Node go)
     {
         if (_evidenceFound)
-            go.MoveYTo(-430, 0.5f);
+            go.MoveYTo(-900, 0.7f);
     }
 }

@@ -14,26 +14,32 @@ public sealed partial class Level101
         var alien = clerk with { Skin = Palette.Green, Hair = Hair.Bald, Eyewear = Eyewear.None, Mood = Mood.Laughing, LeftArm = Arm.Wave };
         var drink = Props.Drink.Placed((0, -40), 0.65f);
 
-        var room = Scenery.Room(Backdrops.WallPlain.In(Palette.Orange.Lighter(0.55f)), Backdrops.FloorTiles.In(Palette.Violet.Lighter(0.3f)), FloorY)
-            .With(ShadowOf(Dressed(dancer), Left))
-            .With(ShadowOf(punk, Middle))
-            .With(ShadowOf(Art("eye-stalks").Placed(clerk.Head + (0, 10), 0.72f).With(clerk.Holding(drink)), Right))
-            .With(Art("party-lights"));
-        var party = Guests(Dressed(dancer), punk, clerk.Holding(drink));
-        var unmasked = Guests(
-            Dressed(dancer with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek }),
+        var party = Party(dancer, punk, clerk.Holding(drink), trueShape: WithStalks(clerk, drink));
+        var unmasked = Party(
+            dancer with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
             punk with { Mood = Mood.Surprised, Eyewear = Eyewear.None, Gaze = Gaze.Right, Arms = Arm.OnBelly },
-            Art("eye-stalks").Placed(alien.Head + (0, 10), 0.9f).With(alien.Holding(drink)));
+            WithStalks(alien, drink),
+            trueShape: WithStalks(alien, drink));
 
-        Add(room);
-        var guests = Add(party);
-        AddChoices(right: Choice.C, Left.X, Middle.X, Right.X)[(int)Choice.C].OnTap(() => guests.Sprite = unmasked);
-        AddHintPanel(room.With(party).With(Marks.Ring(135), at: (Right.X, 390)).Cropped(Stage.Area with { Bottom = -480 }));
+        var scene = Add(party);
+        AddChoices(right: Choice.C, Left.X, Middle.X, Right.X)[(int)Choice.C].OnTap(() => scene.Sprite = unmasked);
+        AddHintPanel(party.With(Marks.Ring(150), at: (Right.X, 400)).Cropped(Stage.Area with { Bottom = -480 }));
     }
 
-    private Sprite Dressed(Figure dancer) => dancer.Sprite.With(Art("headband"), dancer.Head);
+    private Sprite WithStalks(Figure guest, Sprite drink) => Art("eye-stalks").Placed(guest.Head + (0, 10), 0.9f).With(guest.Holding(drink));
 
-    private static Sprite Guests(Sprite a, Sprite b, Sprite c) => a.Placed(Left, GuestScale).With(b, Middle, GuestScale).With(c, Right, GuestScale);
+    private Sprite Party(Figure dancer, Figure punk, Sprite clerk, Sprite trueShape)
+    {
+        var dressedUp = dancer.Sprite.With(Art("headband"), dancer.Head);
+        return Scenery.Room(Backdrops.WallPlain.In(Palette.Orange.Lighter(0.55f)), Backdrops.FloorTiles.In(Palette.Violet.Lighter(0.3f)), FloorY)
+            .With(ShadowOf(dressedUp, Left))
+            .With(ShadowOf(punk, Middle))
+            .With(ShadowOf(trueShape, Right))
+            .With(Art("party-lights"))
+            .With(dressedUp, Left, GuestScale)
+            .With(punk, Middle, GuestScale)
+            .With(clerk, Right, GuestScale);
+    }
 
     /// <summary>The footlights throw it high up the wall.</summary>
     private static Sprite ShadowOf(Sprite guest, Vec2 feet)

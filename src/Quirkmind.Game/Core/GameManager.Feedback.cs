@@ -75,7 +75,10 @@ public sealed partial class GameManager
     private static Node AddMark(Node go, Sprite sprite)
     {
         var seen = go.ScreenBounds.Intersect(Stage.OnScreen);
-        var (x, y) = Stage.OnScreen.Grown(-sprite.Bounds.Top).Clamp(seen.IsEmpty ? go.ScreenPosition : seen.Centre);
+
+        // On what is tall, such as a person, it sits low and leaves the face free.
+        var spot = seen.IsEmpty ? go.ScreenPosition : seen.Centre - (0, seen.Size.Y > 400 ? seen.Size.Y * 0.17f : 0);
+        var (x, y) = Stage.OnScreen.Grown(-sprite.Bounds.Top).Clamp(spot);
         var holder = go.AddChild();
         holder.DrawnOnTop = true;
         holder.PlaceAt(Matrix3x2.CreateTranslation(x, y));

@@ -9,7 +9,7 @@ internal static class GameScene
 {
     public static void Compose(Node root)
     {
-        var game = root.Attach(new GameManager { tick = Icons.Tick, cross = Icons.Cross });
+        var game = root.Attach(new GameManager { tick = Icons.Tick.Placed(scale: 0.85f), cross = Icons.Cross.Placed(scale: 0.85f) });
         root.Attach(new TextController());
         root.Attach(new SFXMenager(Effects.All, root.Attach(new AudioSource()), root.Attach(new AudioSource { Clip = Music.Tune })));
         root.Attach(new RemoteConfig());

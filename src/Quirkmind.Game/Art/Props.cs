@@ -58,6 +58,7 @@ public static class Props
     public static SvgSprite Heart => Drawings.From(nameof(Props));
     public static SvgSprite House => Drawings.From(nameof(Props));
     public static SvgSprite Kelp => Drawings.From(nameof(Props));
+    public static SvgSprite Kettlebell => Drawings.From(nameof(Props));
     public static SvgSprite Key => Drawings.From(nameof(Props));
     public static SvgSprite Kiss => Drawings.From(nameof(Props));
     public static SvgSprite KitchenUnit => Drawings.From(nameof(Props));
@@ -65,6 +66,7 @@ public static class Props
     public static SvgSprite LightSwitch => Drawings.From(nameof(Props));
     public static SvgSprite Log => Drawings.From(nameof(Props));
     public static SvgSprite Marshmallow => Drawings.From(nameof(Props));
+    public static SvgSprite Lipstick => Drawings.From(nameof(Props));
     public static SvgSprite Mirror => Drawings.From(nameof(Props));
     public static SvgSprite Moon => Drawings.From(nameof(Props));
     public static SvgSprite MusicNote => Drawings.From(nameof(Props));

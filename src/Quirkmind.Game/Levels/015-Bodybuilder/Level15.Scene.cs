@@ -13,9 +13,9 @@ public sealed partial class Level15
             .With(Art("poster"), at: (-40, 500), scale: 0.85f, turn: 3)
             .With(Art("dumbbell-rack"), at: (230, 140), scale: 0.8f)
             .With(Art("punchbag"), at: (450, 640), scale: 0.85f)
-            .With(granny.Holding(Art("kettlebell").Placed((0, -156)), Side.Left), at: (-330, 120), scale: 0.72f)
+            .With(granny.Holding(Props.Kettlebell.Placed((0, -156)), Side.Left), at: (-330, 120), scale: 0.72f)
             .With(Pen.Draw(pen => pen.Shape("M-330-90H330L420 70H-420Z", Palette.Teal)), at: (0, -540))
-            .With(Art("kettlebell").In(Palette.Violet), at: (-450, -470), scale: 0.8f)
+            .With(Props.Kettlebell.In(Palette.Violet), at: (-450, -470), scale: 0.8f)
             .With(Props.Drink.In(Palette.Green), at: (460, -480), scale: 0.75f));
 
         var lifter = Cast.Bruno with { Skin = Skins.Tan, Hair = Hair.Mohawk, HairColor = HairColors.Ginger, Beard = Beard.Moustache, Outfit = Outfit.Tank(Palette.Crimson, Palette.Crimson) with { Belt = Palette.Wood, Shoes = Palette.White } };

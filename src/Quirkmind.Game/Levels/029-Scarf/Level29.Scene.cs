@@ -63,7 +63,7 @@ public sealed partial class Level29
 
     private void AddSpill(Sprite bag)
     {
-        var lipstick = Art("lipstick");
+        var lipstick = Props.Lipstick;
         var floor = AddGroup(at: (0, -210)).Untouchable();
         bagThingsObject = floor.Add(bag.Placed((-130, 20), scale: 0.85f, turn: -100)
             .With(Art("compact"), at: (10, 25), scale: 0.7f)

@@ -1,0 +1,65 @@
+namespace Quirkmind.Game.Levels;
+
+public sealed partial class Level104
+{
+    private const float StartLine = -460, RadarRow = 470, FarAway = 0.36f;
+
+    // Cars hang from this point, so that shrinking one drives it up its lane.
+    private static readonly Vec2 VanishingPoint = (0, 215);
+
+    protected override void Compose()
+    {
+        Add(Scenery.Outdoors(Backdrops.SkyDay, null, Backdrops.GroundSand, horizonY: 180)
+            .With(Art("highway"))
+            .With(Pen.Draw(pen => pen.Letters("90", 0, 0, 56, Palette.Ink)), at: (310, 190)));
+
+        var police = Cast.Officer with { Skin = Skins.Deep, Beard = Beard.Moustache, Eyewear = Eyewear.Sunglasses, Pose = Pose.Astride, LeftArm = Arm.OnHip };
+        officer = Add((police with { Mood = Mood.Suspicious, RightArm = Arm.Offer }).Holding(Art("speed-gun")), at: (-400, -85), scale: 0.52f);
+        angryOfficer = Add(police with { Mood = Mood.Shouting, RightArm = Arm.Point with { Hand = (170, -50) } }, at: (-400, -85), scale: 0.52f).Hidden();
+
+        var racer = Cast.Kenji with { Eyewear = Eyewear.Sunglasses, Mood = Mood.Smug };
+        var trucker = Cast.Gus with { Hat = Hat.Cap, HatColor = Palette.Yellow, Mood = Mood.Straining };
+        var grandpa = Cast.Grandpa with { Eyewear = Eyewear.Glasses, Mood = Mood.Laughing };
+        AddLane("racer", x: -340, Palette.Coral, racer, headY: 250, speed: 85);
+        AddLane("jeep", x: 0, Palette.Teal, trucker, headY: 300, speed: 60);
+        fastest = AddLane("banger", x: 340, Palette.Blue, grandpa, headY: 260, speed: 210);
+
+        var ticket = Art("ticket").With(Pen.Draw(pen => pen.Letters("$$$", 0, -84, 46, Palette.Ink))).Placed(scale: 1.7f, turn: 8);
+        var fined = grandpa with { Mood = Mood.Scared, Gaze = Gaze.Left, LeftArm = Arm.Shrug with { Hand = (150, 0) }, RightArm = Arm.OnBrow };
+        pulledOver = AddGroup(VanishingPoint).Scaled(FarAway).Hidden();
+        pulledOver.Add(fined.Without(Parts.Legs | Parts.Shadow).Holding(ticket, Side.Left).Placed((0, 20), 0.6f).With(Art("banger")), at: new Vec2(340, StartLine) - VanishingPoint);
+
+        tickArea = AddGroup(at: (0, -300));
+        AddAnswers(right: Choice.C, -340, 0, 340);
+    }
+
+    private Node AddLane(string model, float x, SKColor color, Figure driver, float headY, int speed)
+    {
+        Add(Art("radar").In(color), at: (x, RadarRow));
+        var readout = Add(Snapshot(driver, speed), at: (x, RadarRow)).Named($"{model} speed").Hidden();
+
+        var seated = (driver with { FromBehind = true }).Only(Parts.Head | Parts.Torso);
+        var road = AddGroup(VanishingPoint).Untouchable();
+        var car = road.AddGroup();
+        car.Add(seated.Sprite.Placed((0, headY - seated.Head.Y * 0.55f), 0.55f).With(Art(model)), at: new Vec2(x, StartLine) - VanishingPoint);
+        var seconds = 100f / speed;
+        car.Attach(new Animator().While("Go", new Clip(seconds).Scale(car, (0, Vec2.One), (seconds, Vec2.One * FarAway))));
+
+        var handle = AddArea(at: (x, StartLine + 180), size: (320, 380)).Named(model);
+        var lane = new Lane(car, handle, readout, handle.Position);
+
+        // The car creeps after the finger, so that the unseen handle feels like the car itself.
+        void Creep() => road.Scaled(1 - Math.Clamp((handle.Y - lane.Start.Y) / 700, 0, 0.2f));
+        handle.OnDrag(Creep).OnDrop(() => OnUpCar(lane));
+        return car;
+    }
+
+    private static Sprite Snapshot(Figure driver, int speed) => Pen.Draw(pen =>
+    {
+        pen.Box(0, 0, 272, 232, 16, Palette.Cream, line: 6);
+        pen.Inside("M-133-113H133V40H-133Z", () => pen.Stamp(driver.Sprite.Placed(new Vec2(0, 32) - driver.Head * 0.6f, 0.6f)));
+        pen.Stroke("M-116-70h34M-108-40h30M-116-10h34M116-70h-34M108-40h-30M116-10h-34", Palette.Silver, 6);
+        pen.Box(0, 76, 272, 80, 16, Palette.Ink);
+        pen.Letters($"{speed}", 0, 76, 76, Palette.Yellow);
+    });
+}

@@ -71,6 +71,7 @@ public static class Props
     public static SvgSprite Moon => Drawings.From(nameof(Props));
     public static SvgSprite MusicNote => Drawings.From(nameof(Props));
     public static SvgSprite Newspaper => Drawings.From(nameof(Props));
+    public static SvgSprite Padlock => Drawings.From(nameof(Props));
     public static SvgSprite Painting => Drawings.From(nameof(Props));
     public static SvgSprite Palm => Drawings.From(nameof(Props));
     public static SvgSprite Parasol => Drawings.From(nameof(Props));

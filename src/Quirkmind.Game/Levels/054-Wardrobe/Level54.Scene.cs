@@ -14,7 +14,7 @@ public sealed partial class Level54
             .With(Props.Handbag.In(Palette.Crimson), at: (410, -540), scale: 0.8f, turn: -10));
 
         var wardrobe = AddGroup(at: (265, -400)).Scaled(1.1f);
-        var locked = Props.Wardrobe.With(Art("padlock"));
+        var locked = Props.Wardrobe.With(Props.Padlock, at: (0, 328), scale: 0.72f);
         wardrobeNormal = wardrobe.Add(locked);
         wardrobeCracking = wardrobe.Add(locked.With(Art("cracks"))).Hidden();
         wardrobeCracked = wardrobe.Add(SmashedWardrobe()).Named("cheater").Hidden();

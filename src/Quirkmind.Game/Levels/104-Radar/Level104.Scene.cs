@@ -2,7 +2,7 @@ namespace Quirkmind.Game.Levels;
 
 public sealed partial class Level104
 {
-    private const float StartLine = -460, RadarRow = 470, FarAway = 0.36f;
+    private const float StartLine = -460, RadarRow = 470, FarAway = 0.55f;
 
     // Cars hang from this point, so that shrinking one drives it up its lane.
     private static readonly Vec2 VanishingPoint = (0, 215);
@@ -19,7 +19,7 @@ public sealed partial class Level104
 
         var racer = Cast.Kenji with { Eyewear = Eyewear.Sunglasses, Mood = Mood.Smug };
         var trucker = Cast.Gus with { Hat = Hat.Cap, HatColor = Palette.Yellow, Mood = Mood.Straining };
-        var grandpa = Cast.Grandpa with { Eyewear = Eyewear.Glasses, Mood = Mood.Laughing };
+        var grandpa = Cast.Grandpa with { Eyewear = Eyewear.Glasses, Hair = Hair.Short, Hat = Hat.Fedora, HatColor = Palette.Wood, Mood = Mood.Laughing };
         AddLane("racer", x: -340, Palette.Coral, racer, headY: 250, speed: 85);
         AddLane("jeep", x: 0, Palette.Teal, trucker, headY: 300, speed: 60);
         fastest = AddLane("banger", x: 340, Palette.Blue, grandpa, headY: 260, speed: 210);
@@ -29,7 +29,7 @@ public sealed partial class Level104
         pulledOver = AddGroup(VanishingPoint).Scaled(FarAway).Hidden();
         pulledOver.Add(fined.Without(Parts.Legs | Parts.Shadow).Holding(ticket, Side.Left).Placed((0, 20), 0.6f).With(Art("banger")), at: new Vec2(340, StartLine) - VanishingPoint);
 
-        tickArea = AddGroup(at: (0, -300));
+        tickArea = AddGroup(at: (-20, -340));
         AddAnswers(right: Choice.C, -340, 0, 340);
     }
 

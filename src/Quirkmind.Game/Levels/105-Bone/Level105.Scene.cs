@@ -10,13 +10,13 @@ public sealed partial class Level105
             .With(Backdrops.Fence, at: (0, -50))
             .With(Art("kennel"), at: (370, -130), scale: 0.9f)
             .With(Props.Barrel, at: (-350, -360))
-            .With(Props.Flowers, at: (-440, -600))
-            .With(Props.Flowers.In(Palette.Violet), at: (-300, -615), scale: 0.8f));
+            .With(Props.Flowers, at: (-150, -610), scale: 0.8f)
+            .With(Props.Flowers.In(Palette.Violet), at: (-280, -620), scale: 0.7f));
 
-        var postwoman = Cast.Zara with { Outfit = Outfit.Tee(Palette.Coral, Palette.Slate) with { Bottom = Bottom.Shorts, Shoes = Palette.White }, Hair = Hair.Curly };
-        var cornered = postwoman with { Mood = Mood.Scared, Gaze = Gaze.Down, Pose = Pose.Standing with { Lean = 5 }, LeftArm = Arm.OnCheek, RightArm = Arm.Flex with { Hand = (150, 80) } };
+        var visitor = Cast.Zara with { Outfit = Outfit.Dress(Palette.Coral, Pattern.Dots), Hair = Hair.Wavy };
+        var cornered = visitor with { Mood = Mood.Scared, Gaze = Gaze.Down, Pose = Pose.Standing with { Lean = 5 }, LeftArm = Arm.OnCheek, RightArm = Arm.Flex with { Hand = (150, 80) } };
         woman = Add(cornered.Without(Parts.Shadow).Holding(Props.Handbag.Placed((0, -75), 0.8f)), at: (-350, -112), scale: 0.95f).Playing(Motions.Sway(1, 0.3f));
-        var patting = postwoman with { Mood = Mood.Laughing, HeadTilt = -8, LeftArm = Arm.Hold, RightArm = Arm.To((205, 345), Grip.Open) };
+        var patting = visitor with { Mood = Mood.Laughing, HeadTilt = -8, LeftArm = Arm.Hold, RightArm = Arm.To((205, 345), Grip.Open) };
 
         // The dog's origin is its chest, so that a bone held to its nose or its body counts.
         dog = Add(Art("angry-dog").Placed((45, -180), 1.05f), at: (-30, -220)).Named("dog").Playing(Motions.Pulse(1.04f, 0.4f));
@@ -31,7 +31,7 @@ public sealed partial class Level105
 
         // After a dig the shovel rises to y -20 of this lawn, which stands it just behind the hill.
         var lawn = AddGroup(at: (0, -290));
-        shovel = lawn.AddGroup(at: (-130, -270)).Named("shovel").WithArea((150, 390), at: (0, 125)).OnDrop(ShovelUp);
+        shovel = lawn.AddGroup(at: (-460, -260)).Named("shovel").WithArea((150, 390), at: (0, 125)).OnDrop(ShovelUp);
         distanceShovel = shovel.AddGroup(at: (0, 30));
         var blade = shovel.Add(Art("shovel"), scale: 0.9f);
         shovel.Attach(new Animator().OnTrigger("Go", new Clip(0.5f)

@@ -19,7 +19,7 @@ public sealed partial class Level106
         AddPassenger("first", x: -340, Palette.Orange,
             Props.Kettlebell.Placed((-55, 70), 0.95f, turn: 8).With(Art("boxing-glove"), at: (68, 190), turn: -14),
             homely with { Mood = Mood.Happy }, homely with { Mood = Mood.Smug, Arms = Arm.Flex with { Hand = (50, 84) } });
-        AddPassenger("second", x: 0, Palette.Slate, Art("baby-things"),
+        AddPassenger("second", x: 0, Palette.Blue, Art("baby-things"),
             punk with { Mood = Mood.Bored, Gaze = Gaze.Right }, punk with { Mood = Mood.Worried, Gaze = Gaze.Up, Arms = Arm.Hold with { Hand = (70, -100) } });
         AddPassenger("third", x: 340, Palette.Teal,
             Props.Lipstick.Placed((-75, 165), 0.85f, turn: 16).With(Props.Phone, at: (70, 175), scale: 0.95f, turn: -16).With(Props.Mirror, at: (-5, 180), scale: 0.36f),

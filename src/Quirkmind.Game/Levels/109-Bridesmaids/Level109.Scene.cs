@@ -28,7 +28,7 @@ public sealed partial class Level109
             (second with { Mood = Mood.Calm, Gaze = Gaze.Left, LeftArm = Arm.OnHip, RightArm = Arm.Carry }).Holding(posy),
             second with { Mood = Mood.Shouting, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Point with { Hand = (150, -40) } });
 
-        var unmasked = thief with { Feminine = false, Beard = Beard.Stubble, Eyewear = Eyewear.BanditMask };
+        var unmasked = thief with { Feminine = false, Beard = Beard.Full, Eyewear = Eyewear.BanditMask };
         var loot = Art("loot").With(Pen.Draw(pen => pen.Letters("$", 0, 106, 96, Palette.Ink)));
         AddGuest("right guest", x: 330,
             thief with { RightArm = Arm.OnHip, HeadTilt = 5 },
@@ -40,8 +40,9 @@ public sealed partial class Level109
 
     private void AddGuest(string name, float x, Figure back, Sprite turned, Sprite atTheEnd)
     {
+        var ribboned = (back with { FromBehind = true }).Sprite.With(Art("bow"), back.Head + (0, 10)).With(Art("bow").In(Palette.Cream), back.Hips + (0, 20), scale: 0.9f);
         var place = AddGroup(at: (x, Floor)).Named(name);
-        var guest = new Guest(place.Add(back with { FromBehind = true }), place.Add(turned).Named($"{name}, turned").Hidden(), atTheEnd);
+        var guest = new Guest(place.Add(ribboned), place.Add(turned).Named($"{name}, turned").Hidden(), atTheEnd);
         place.OnTap(() => FirstTap(guest));
         _guests.Add(guest);
     }

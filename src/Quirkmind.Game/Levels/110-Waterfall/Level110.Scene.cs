@@ -22,7 +22,7 @@ public sealed partial class Level110
         var tornSail = shipLeft.Add(Art("sail")).Untouchable().Hidden();
         anim = ship.Attach(new Animator(Voyage(ship, tornSail, ship.Attach(new Level110_ShipFail(dragObject)))));
 
-        Add(Art("crocodile"), at: (-400, -590));
+        Add(Art("crocodile"), at: (-390, -590));
         tick = AddGroup(at: (-330, 250));
     }
 

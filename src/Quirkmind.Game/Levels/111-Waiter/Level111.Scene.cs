@@ -21,7 +21,7 @@ public sealed partial class Level111
             Hair = Hair.Slick,
             HairColor = HairColors.Black,
             Beard = Beard.Moustache,
-            Outfit = Outfit.Apron(Palette.White, Palette.Slate.Darker()),
+            Outfit = Outfit.Suit(Palette.Slate.Darker(), Palette.Crimson) with { Gloves = Palette.White },
             Gaze = Gaze.Right,
             LeftArm = Arm.To((-150, 262)),
             RightArm = Arm.To((150, 262)),

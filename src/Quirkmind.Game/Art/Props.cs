@@ -64,9 +64,9 @@ public static class Props
     public static SvgSprite KitchenUnit => Drawings.From(nameof(Props));
     public static SvgSprite LightningBolt => Drawings.From(nameof(Props));
     public static SvgSprite LightSwitch => Drawings.From(nameof(Props));
+    public static SvgSprite Lipstick => Drawings.From(nameof(Props));
     public static SvgSprite Log => Drawings.From(nameof(Props));
     public static SvgSprite Marshmallow => Drawings.From(nameof(Props));
-    public static SvgSprite Lipstick => Drawings.From(nameof(Props));
     public static SvgSprite Mirror => Drawings.From(nameof(Props));
     public static SvgSprite Moon => Drawings.From(nameof(Props));
     public static SvgSprite MusicNote => Drawings.From(nameof(Props));

@@ -1,0 +1,42 @@
+namespace Quirkmind.Game.Levels;
+
+/// <summary>Leaves wipe marks where the pointer passes over its object's <see cref="Box"/>.</summary>
+/// <param name="eraser">What lies beneath the object's picture. Each mark is a round piece of it.</param>
+public sealed class Level77_Man(Sprite eraser) : GameComponent
+{
+    public const string MarkTag = "Erase";
+
+    private const float MarkRadius = 50;
+    private const float MarkSpacing = 26;
+
+    private readonly List<Vec2> _wiped = [];
+
+    // Cropped stroke by stroke, the ink under the stripes would show as a seam round every mark.
+    private readonly Sprite _flattened = new(canvas =>
+    {
+        canvas.SaveLayer();
+        eraser.DrawOn(canvas);
+        canvas.Restore();
+    }, eraser.Bounds);
+
+    protected override void Started()
+    {
+        var box = Node.Get<Box>();
+        box.MouseOver = box.MouseHeld = Wipe;
+    }
+
+    private void Wipe()
+    {
+        var spot = World.Pointers.Position - Node.ScreenPosition;
+        var area = Rect.Around(spot, Vec2.Zero).Grown(MarkRadius);
+        if (!area.Overlaps(_flattened.Bounds) || _wiped.Exists(other => other.DistanceTo(spot) < MarkSpacing))
+            return;
+
+        _wiped.Add(spot);
+
+        // On the stage, so that it lies over the level and under every panel.
+        var mark = Game.gameArea.Add(_flattened.Cropped(area, corner: MarkRadius)).Untouchable();
+        mark.ScreenPosition = Node.ScreenPosition;
+        mark.Tag = MarkTag;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quirkmind.Game.Levels;
+
+public sealed partial class Level79
+{
+    protected override void Compose()
+    {
+        Add(Scenery.Outdoors(Backdrops.SkyDay.In(Palette.Green.Lighter(0.6f)), Backdrops.FarMountains.In(Palette.Teal.Lighter(0.35f)), Backdrops.GroundGrass, horizonY: -200)
+            .With(Props.Palm, at: (-480, -230), scale: 0.95f)
+            .With(Props.Palm.Mirrored(), at: (480, -230), scale: 0.95f)
+            .With(Props.Bush.In(Palette.Green.Darker(0.2f)), at: (0, -260), scale: 1.1f)
+            .With(Art("canopy"))
+            .With(Props.Flowers.In(Palette.Coral), at: (0, -600), scale: 0.8f)
+            .Cropped(Stage.Area));
+
+        (gorilla1Object, gorilla1ObjectBanana) = AddGorilla(Side.Left, Palette.Slate.Lighter(0.12f));
+        (gorilla2Object, gorilla2ObjectBanana) = AddGorilla(Side.Right, Palette.Wood.Darker(0.4f));
+
+        var banana = AddGroup(at: (0, 200)).Playing(Motions.Sway(degrees: 4, seconds: 0.6f));
+        banana.Attach(new DynamicPinchableObject((320, 160)) { isGlobalPinchModeOn = true, FunctionAfterSplit = SplitBananas });
+        banana1Object = AddHalf(banana, Side.Left, Art("banana-left"));
+        banana2Object = AddHalf(banana, Side.Right, Art("banana-right"));
+    }
+
+    private (Node Fighting, Node Eating) AddGorilla(Side side, SKColor fur)
+    {
+        var place = AddGroup(at: ((int)side * 296, -540));
+        if (side == Side.Right)
+            place.Mirrored();
+
+        var body = Art("gorilla").In(fur);
+        var fighting = place.Add(body.With(Art("tugging").In(fur))).Named("hungry gorilla").WithBox((420, 660), at: (-10, 330));
+        var eating = place.Add(body.With(Art("munching").In(fur)).With(Props.Heart, at: (120, 740), scale: 0.7f, turn: -15)).Named("fed gorilla").Hidden();
+        return (fighting, eating);
+    }
+
+    private Node AddHalf(Node banana, Side side, Sprite peel)
+    {
+        var half = banana.Add(peel, at: ((int)side * 80, 0)).Named("half").Untouchable().WithArea((170, 130)).Collidable((70, 50)).OnDrop(DraggableBananaPointerUp);
+        half.Drag.isDraggable = false;
+        half.Add(Art("banana-flesh"), at: ((int)side * -80, -22)).Hidden();
+        return half;
+    }
+}

@@ -6,6 +6,7 @@ public static class Props
     public static SvgSprite Armchair => Drawings.From(nameof(Props));
     public static SvgSprite Baby => Drawings.From(nameof(Props));
     public static SvgSprite Ball => Drawings.From(nameof(Props));
+    public static SvgSprite BallAndChain => Drawings.From(nameof(Props));
     public static SvgSprite Balloons => Drawings.From(nameof(Props));
     public static SvgSprite BarredWindow => Drawings.From(nameof(Props));
     public static SvgSprite Barrel => Drawings.From(nameof(Props));

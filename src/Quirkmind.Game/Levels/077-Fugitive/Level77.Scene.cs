@@ -38,7 +38,7 @@ public sealed partial class Level77
 
         outfit = place.Add(gentleman.Without(Parts.Head)).WithBox((280, 440), at: (0, 220));
         outfit.Attach(new Level77_Man(stripes.Cropped(stripes.Bounds with { Top = convict.Neck.Y - 4 })));
-        erasableObject2 = place.Add(Art("ball-and-chain").Mirrored().Placed((-45, 0), 0.85f).With(convict.Without(Parts.Head))).Named("stripes").Hidden();
+        erasableObject2 = place.Add(convict.Without(Parts.Head).Sprite.With(Props.BallAndChain.Mirrored(), convict.LeftFoot + (0, 6))).Named("stripes").Hidden();
         normalManObject = place.Add(gentleman.Only(Parts.Head));
         normalManObject2 = place.Add((convict with { Mood = Mood.Scared, Gaze = Gaze.Right }).Only(Parts.Head)).Hidden();
 

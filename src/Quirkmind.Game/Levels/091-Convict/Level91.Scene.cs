@@ -21,7 +21,7 @@ public sealed partial class Level91
         caught = Add(Passengers(
             brute with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
             shifty with { Mood = Mood.Surprised, Gaze = Gaze.Right, RightArm = Arm.OnChin },
-            convict.Sprite.With(Art("ball-and-chain").Mirrored(), convict.LeftFoot + (0, 6), scale: 0.85f))).Hidden();
+            convict.Sprite.With(Props.BallAndChain.Mirrored(), convict.LeftFoot + (0, 6), scale: 0.85f))).Hidden();
 
         var frontPage = FrontPage(convict with { Mood = Mood.Smug, Arms = Arm.Down });
         Add(Props.Newspaper.Placed(scale: 2.6f), at: (0, 416), FoldedScale).Named("newspaper")

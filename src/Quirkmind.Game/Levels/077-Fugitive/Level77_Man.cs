@@ -15,6 +15,7 @@ public sealed class Level77_Man(Sprite eraser) : GameComponent
     private readonly Sprite _flattened = new(canvas =>
     {
         canvas.SaveLayer();
+        canvas.Clear(); // A layer with a single drawing in it is optimised away.
         eraser.DrawOn(canvas);
         canvas.Restore();
     }, eraser.Bounds);

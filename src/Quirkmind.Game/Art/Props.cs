@@ -70,6 +70,7 @@ public static class Props
     public static SvgSprite Marshmallow => Drawings.From(nameof(Props));
     public static SvgSprite Mirror => Drawings.From(nameof(Props));
     public static SvgSprite Moon => Drawings.From(nameof(Props));
+    public static SvgSprite Mouse => Drawings.From(nameof(Props));
     public static SvgSprite MusicNote => Drawings.From(nameof(Props));
     public static SvgSprite Newspaper => Drawings.From(nameof(Props));
     public static SvgSprite Padlock => Drawings.From(nameof(Props));
@@ -80,6 +81,7 @@ public static class Props
     public static SvgSprite Phone => Drawings.From(nameof(Props));
     public static SvgSprite Pine => Drawings.From(nameof(Props));
     public static SvgSprite Pizza => Drawings.From(nameof(Props));
+    public static SvgSprite Popcorn => Drawings.From(nameof(Props));
     public static SvgSprite PottedPlant => Drawings.From(nameof(Props));
     public static SvgSprite PrisonBars => Drawings.From(nameof(Props));
     public static SvgSprite Puff => Drawings.From(nameof(Props));

@@ -20,12 +20,12 @@ public sealed partial class Level47
         kidsObject = Add(Kids(
             girl with { Mood = Mood.Bored, Gaze = Gaze.Right, Arms = Arm.OnCheek },
             boy with { Mood = Mood.Smug, Gaze = Gaze.Right, Arms = Arm.Crossed },
-            (snacker with { Pose = Pose.SittingOnGround, Mood = Mood.Happy, Gaze = Gaze.Up, RightArm = Arm.Hold }).Holding(Art("popcorn").Placed((30, 30), 0.8f))));
+            (snacker with { Pose = Pose.SittingOnGround, Mood = Mood.Happy, Gaze = Gaze.Up, RightArm = Arm.Hold }).Holding(Props.Popcorn.Placed((30, 30), 0.8f))));
         var leaping = snacker with { Pose = Pose.Jumping, Mood = Mood.Scared, Gaze = Gaze.Up };
         kidsScaredSprite = Kids(
             girl with { Mood = Mood.Crying, Arms = Arm.OnBrow },
             boy with { Mood = Mood.Scared, Gaze = Gaze.Up, Arms = Arm.OnCheek },
-            leaping.Sprite.With(Art("popcorn"), at: (180, 200), scale: 0.8f, turn: -20).With(Art("flying-popcorn"), at: (170, 250), scale: 0.8f, turn: -20));
+            leaping.Sprite.With(Props.Popcorn, at: (180, 200), scale: 0.8f, turn: -20).With(Art("flying-popcorn"), at: (170, 250), scale: 0.8f, turn: -20));
 
         var graveyard = Backdrops.SkyNight.In(Palette.Violet).Placed((0, -140), 0.4f)
             .With(Backdrops.FarHills.In(Palette.Teal.Darker(0.5f)), at: (0, -140), scale: 0.4f)

@@ -1,0 +1,42 @@
+namespace Quirkmind.Game.Levels;
+
+/// <summary>One of the cooks has a runaway in his cupboard, behind a big plate.</summary>
+public sealed partial class Level120() : ClueLevel(
+    question: "Who is hiding a prisoner?",
+    hint: "Try checking behind the plates.",
+    endText: "You're surrounded! You have nowhere to run!")
+{
+    private const float minDistance = 100;
+
+    private Node tick, curtain, plate, startPos, laterPos, tabakPos, falsePlate, circ, cooking, caught;
+
+    protected override Ending Ending => new(FirstWait: 0, SecondWait: 2, DoubledSound: true);
+
+    protected override bool PressPulse => true;
+
+    public void PlateUp()
+    {
+        if (_evidenceFound || tabakPos.WorldPosition.DistanceTo(startPos.WorldPosition) <= minDistance)
+            return;
+
+        _evidenceFound = true;
+        plate.MoveToWorld(laterPos.WorldPosition, 0.5f);
+        Sfx.PlayEvidenceSound();
+        circ.Show();
+        LevelEndAnimation(tick);
+    }
+
+    /// <summary>Drops the decoy out of the bottom of the stage.</summary>
+    public void PlateDown() => falsePlate.MoveToWorld(falsePlate.WorldPosition with { Y = 2 }, 0.5f);
+
+    public void CurtainUp()
+    {
+        if (!curtain.Shown)
+            return;
+
+        curtain.Hide();
+        Sfx.PlayButtonPopSound();
+    }
+
+    protected override void LevelEndState() => cooking.GiveWayTo(caught);
+}

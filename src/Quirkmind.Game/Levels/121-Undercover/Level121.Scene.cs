@@ -1,0 +1,50 @@
+namespace Quirkmind.Game.Levels;
+
+public sealed partial class Level121
+{
+    private const float Size = 1.12f;
+
+    private static readonly Vec2 RobberSpot = (-260, -460), OfficerSpot = (270, -460);
+
+    protected override void Compose()
+    {
+        Add(Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarCity, Backdrops.GroundPavement.In(Palette.Wood.Lighter(0.55f)), horizonY: -230)
+            .With(Art("bank"), at: (0, -245))
+            .With(Art("banknote"), at: (30, -290), scale: 0.7f, turn: 10)
+            .With(Art("banknote"), at: (-40, -370), scale: 0.8f, turn: -14)
+            .With(Art("banknote"), at: (40, -440), scale: 0.9f, turn: 20));
+        Add(Art("alarm"), at: (0, 325), scale: 0.85f).Playing(Motions.Sway(8, 0.3f));
+
+        var inPockets = new Arm((-4, -130), Grip.Fist);
+        var robber = Cast.Prisoner with { Skin = Skins.Fair, Hair = Hair.Bald, Lipstick = Palette.Crimson };
+        var lady = robber with { Feminine = true, Beard = Beard.None, Hair = Hair.Bun, HairColor = HairColors.Grey, Eyewear = Eyewear.Glasses, Outfit = Outfit.Dress(Palette.Violet) };
+        manFalse = Add((lady with { Mood = Mood.Calm, Gaze = Gaze.Right, Arms = inPockets }).Sprite
+            .With(Art("coat").In(Palette.Pink))
+            .With(Props.Handbag, at: (-124, 190), scale: 0.75f), RobberSpot, Size);
+        manTrue = Add((robber with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.Up }).Sprite
+            .With(Props.Handbag, at: (-160, 60), scale: 0.75f, turn: 24), RobberSpot, Size).Named("robber").Hidden();
+        AddFlyingDisguise(lady);
+
+        var officer = Cast.Officer with { Skin = Skins.Brown, Beard = Beard.Moustache };
+        policeMan1 = Add(officer with { Hat = Hat.Fedora, Eyewear = Eyewear.Sunglasses, Mood = Mood.Suspicious, Arms = inPockets }, OfficerSpot, Size);
+        policeMan2 = Add((officer with { Pose = Pose.Astride, Mood = Mood.Shouting, Gaze = Gaze.Left, LeftArm = Arm.Point, RightArm = Arm.Hold with { Hand = (116, -20) } })
+            .Holding(Art("handcuffs").Placed((0, -26))), OfficerSpot, Size).Hidden();
+
+        tick = AddAnswers(right: Choice.A, RobberSpot.X, OfficerSpot.X)[0];
+        skirtStart = AddGroup(OfficerSpot);
+        skirtEndGo = AddGroup(at: (10, -640));
+        skirt = Add(Art("coat").Placed(scale: Size), OfficerSpot).Named("coat").OnDrop(SkirtUp);
+        skirtEnd = skirt.AddGroup();
+    }
+
+    private void AddFlyingDisguise(Figure lady)
+    {
+        Throw(lady.Only(Parts.Hair).Sprite.Placed(-lady.Head), from: lady.Head, to: (-40, 750), turn: 24);
+        Throw(Art("banknote"), from: lady.Belly, to: (-160, 330), turn: 30);
+        Throw(Art("banknote"), from: lady.Belly, to: (150, 290), turn: -35);
+        Throw(Art("banknote"), from: lady.Belly, to: (-150, 190), turn: -20);
+
+        void Throw(Sprite thing, Vec2 from, Vec2 to, float turn) => manTrue.Add(thing, from)
+            .Playing(node => new Clip(0.5f, ease: Ease.OutQuad).Move(node, (0, from), (0.5f, to)).Turn(node, (0, 0), (0.5f, turn)));
+    }
+}

@@ -44,6 +44,15 @@ internal static class Levels119To126
         .Rub((-250, 420), (200, 420))
         .Tap("tower").ExpectShown("saved man");
 
+    [Walkthrough(125)]
+    private static void Mermaid(Player player) => player
+        .Swipe("curtain", by: (-60, 0)).ExpectOutOfReach("key")
+        .Swipe("curtain", by: (-140, 0))
+        .Drag("key", to: (-480, 200))
+        .Drag("key", to: (178, 80)).ExpectHidden("mermaid")
+        .Drag("key", onto: "lock").ExpectShown("mermaid")
+        .Wait(3);
+
     [Walkthrough(126)]
     private static void Midnight(Player player) => player
         .Tap("B").ExpectBanner()

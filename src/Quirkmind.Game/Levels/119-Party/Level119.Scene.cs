@@ -5,7 +5,7 @@ public sealed partial class Level119
     private const float FloorY = -110, GuestScale = 0.86f, Beat = 0.35f;
 
     private static readonly Vec2 Switch = (400, 330), Ball = (0, 520), Booth = (0, -110);
-    private static readonly Vec2 LeftSpot = (-350, -590), MiddleSpot = (-60, -590), RightSpot = (350, -600);
+    private static readonly Vec2 LeftSpot = (-350, -590), MiddleSpot = (-60, -590), RightSpot = (335, -600);
     private static readonly SKColor[] Lights = [Palette.Pink, Palette.Yellow, Palette.Teal, Palette.Coral, Palette.Sky];
 
     private static readonly Figure Host = Cast.Granny with { Skin = Skins.Brown, Outfit = Outfit.Jumper(Palette.Coral, Palette.Violet) with { Bottom = Bottom.Skirt } };

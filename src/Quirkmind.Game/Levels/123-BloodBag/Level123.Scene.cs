@@ -4,7 +4,7 @@ public sealed partial class Level123
 {
     private const float Spacing = 345, FeetY = -460, Size = 0.95f, HangingY = 840;
 
-    private static readonly Vec2 BagHand = (96, 280);
+    private static readonly Vec2 BagHand = (84, 272);
 
     protected override void Compose()
     {
@@ -17,7 +17,7 @@ public sealed partial class Level123
         var carrying = Arm.To(BagHand);
         var wife = Cast.Lily with { Skin = Skins.Tan, Outfit = Outfit.Dress(Palette.Yellow, Pattern.Dots), Hat = Hat.SunHat, RightArm = carrying };
         var goth = Cast.Maya with { Skin = Skins.Fair, Lipstick = Palette.Violet.Darker(), Outfit = Outfit.Gown(Palette.Slate.Darker()) with { Belt = Palette.Violet }, RightArm = carrying };
-        var lady = Cast.Zara with { Lipstick = Palette.Crimson, Outfit = Outfit.Coat(Palette.Crimson) with { Bottom = Bottom.Skirt, Shoes = Palette.Crimson }, RightArm = carrying };
+        var lady = Cast.Zara with { Lipstick = Palette.Crimson, Outfit = Outfit.Dress(Palette.Crimson) with { Sleeves = Sleeves.Long, Belt = Palette.Ink, Cape = Palette.Slate }, RightArm = carrying };
         shopping = Add(Shoppers(
             wife with { Mood = Mood.Happy, LeftArm = Arm.OnHip },
             goth with { Mood = Mood.Bored, Gaze = Gaze.Right, LeftArm = Arm.OnBelly },
@@ -33,9 +33,9 @@ public sealed partial class Level123
         AddBag(Palette.Violet, bread, 0);
         AddBag(Palette.Orange, leek, Spacing);
         blood1 = AddBag(Palette.Teal, leek, -Spacing).Named("bag").OnTap(BloodFront);
-        blood2 = AddBag(Palette.Teal, leek.With(bloodBag, at: (-14, -50), scale: 0.5f, turn: 12), -Spacing).Named("blood bag").Hidden();
+        blood2 = AddBag(Palette.Teal, leek.With(bloodBag, at: (-14, -44), scale: 0.5f, turn: 12), -Spacing).Named("blood bag").Hidden();
         blood2.Add(Marks.CloseUp(bloodBag, radius: 160, zoom: 0.9f)).Untouchable()
-            .Playing(node => new Clip(0.5f, ease: Ease.OutQuad).Move(node, (0, (0, -60)), (0.5f, (-100, 660))).Scale(node, (0, (0.2f, 0.2f)), (0.5f, (1, 1))));
+            .Playing(node => new Clip(0.5f, ease: Ease.OutQuad).Move(node, (0, (0, -60)), (0.5f, (-84, 680))).Scale(node, (0, (0.2f, 0.2f)), (0.5f, (1, 1))));
 
         husband = Add((Cast.Vampire with { Mood = Mood.InLove, Arms = Arm.Wave }).Without(Parts.Shadow), at: (20, 1300), Size).Turned(180).Untouchable();
         AddAnswers(right: Choice.A, -Spacing, 0, Spacing);

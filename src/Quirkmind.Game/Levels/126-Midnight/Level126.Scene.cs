@@ -4,7 +4,7 @@ public sealed partial class Level126
 {
     private const float Spacing = 350, FeetY = -462, Size = 0.76f;
 
-    private static readonly Vec2 ClockCentre = (0, 415), Coach = (-335, 20), PrinceSpot = (340, -10);
+    private static readonly Vec2 ClockCentre = (0, 415), Coach = (-335, 20), PrinceSpot = (228, -50);
 
     private static readonly Figure Prince = Cast.Ben with
     {
@@ -26,9 +26,9 @@ public sealed partial class Level126
         pastKabak = Add(Art("pumpkin").Placed(scale: 0.9f).With(Props.Mouse, at: (160, 0), scale: 0.7f), Coach).Named("pumpkin").Hidden();
         AddMagic(pastKabak, at: (0, 120));
 
-        var a = Belle(Cast.Zara, Palette.Yellow);
-        var b = Belle(Cast.Lily with { HairColor = HairColors.Red }, Palette.Teal.Lighter(0.2f));
-        var c = Belle(Cast.Maya with { Skin = Skins.Tan }, Palette.Pink);
+        var a = Dressed(Cast.Zara, Palette.Yellow);
+        var b = Dressed(Cast.Lily with { HairColor = HairColors.Brown }, Palette.Teal.Lighter(0.2f));
+        var c = Dressed(Cast.Maya with { Skin = Skins.Tan }, Palette.Pink);
         currentContainer = Add(Guests(
             Prince with { Mood = Mood.InLove, LeftArm = Arm.Out, RightArm = Arm.OnBelly },
             Gowned(a with { Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.Wave, RightArm = Arm.OnHip }),
@@ -38,24 +38,24 @@ public sealed partial class Level126
         var maid = b with { Hat = Hat.Bandana, HatColor = Palette.Wood, Outfit = Outfit.Dress(Palette.Wood.Darker()) with { Sleeves = Sleeves.Short, Shoes = null } };
         maid = maid with { Mood = Mood.Surprised, Gaze = Gaze.Down, LeftArm = Arm.OnCheek, RightArm = Arm.Hold with { Hand = (116, -72) } };
         pastContainer = Add(Guests(
-            (Prince with { Mood = Mood.Happy, Gaze = Gaze.Left, LeftArm = Arm.Shrug with { Hand = (170, -30) }, RightArm = Arm.OnHip }).Holding(Art("slipper").Placed((-40, 26), 1.3f), Side.Left),
+            (Prince with { Mood = Mood.Happy, Gaze = Gaze.Left, LeftArm = Arm.OnHip, RightArm = Arm.Shrug with { Hand = (170, -10) } }).Holding(Art("slipper").Placed((50, 26), 1.5f)),
             Gowned(a with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek }),
             maid.Holding(Art("broom")).With(Art("rags")),
             Gowned(c with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.Shrug }))).Named("midnight").Hidden();
         AddMagic(pastContainer, at: (0, -230));
 
-        AddClockHand(Art("hand"), ClockCentre, dialRadius: 180, startAngle: 200);
+        AddClockHand(Art("hand").Placed(scale: 0.86f), ClockCentre, dialRadius: 170, startAngle: 200);
         tick = AddAnswers(_ => ShowYourEvidance(), -Spacing, 0, Spacing)[1];
     }
 
-    private static Figure Belle(Figure woman, SKColor gown) =>
+    private static Figure Dressed(Figure woman, SKColor gown) =>
         woman with { Hat = Hat.Tiara, Lipstick = Palette.Crimson, Outfit = Outfit.Gown(gown) with { Gloves = Palette.White } };
 
-    private Sprite Gowned(Figure belle) => belle.Without(Parts.Legs | Parts.Shadow).Sprite
-        .With(Art("ball-gown").In(belle.Outfit.Color))
-        .With(belle.Only(Parts.LeftArm | Parts.RightArm));
+    private Sprite Gowned(Figure lady) => lady.Without(Parts.Legs | Parts.Shadow).Sprite
+        .With(Art("ball-gown").In(lady.Outfit.Color))
+        .With(lady.Only(Parts.LeftArm | Parts.RightArm));
 
-    private static Sprite Guests(Sprite prince, Sprite a, Sprite b, Sprite c) => prince.Placed(PrinceSpot, 0.54f)
+    private static Sprite Guests(Sprite prince, Sprite a, Sprite b, Sprite c) => prince.Placed(PrinceSpot, 0.52f)
         .With(a, at: (-Spacing, FeetY), Size)
         .With(c, at: (Spacing, FeetY), Size)
         .With(b, at: (0, FeetY), Size);

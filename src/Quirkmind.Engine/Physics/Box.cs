@@ -3,7 +3,8 @@ namespace Quirkmind.Engine.Physics;
 /// <summary>A contact with another box. It is solid when neither box is a trigger.</summary>
 public readonly record struct Contact(Node Other, bool IsSolid);
 
-/// <summary>A collider: a rectangle in its node's units. Two boxes meet only if one of them has a <see cref="Body"/>.</summary>
+/// <summary>A collider: a rectangle in its node's units.</summary>
+/// <remarks>Two boxes meet only if one has a <see cref="Body"/>, and two solid ones only if that body is not kinematic.</remarks>
 public sealed class Box(Rect area) : Component
 {
     private bool _mouseInside;

@@ -70,7 +70,10 @@ public sealed class Contacts
     // A box waits for its start, in which its listeners are wired; they would miss an earlier entry.
     private static bool Touch(Box a, Box b) =>
         a is { IsActive: true, HasStarted: true } && b is { IsActive: true, HasStarted: true }
-        && (a.Node.Find<Body>() ?? b.Node.Find<Body>()) is not null && a.ScreenArea.Overlaps(b.ScreenArea);
+        && (Seeks(a, b) || Seeks(b, a)) && a.ScreenArea.Overlaps(b.ScreenArea);
+
+    // Solids that only stand in each other's way, like two overlapping rocks, have not collided.
+    private static bool Seeks(Box box, Box other) => box.Node.Find<Body>() is { } body && (!body.IsKinematic || box.IsTrigger || other.IsTrigger);
 
     private static void Tell(Box box, Box other, Action<Contact>? listener)
     {

@@ -8,6 +8,10 @@ public static class Walk
     {
         var session = Session.Playing(level);
         TextCheck.Run(session.World.Scene);
-        Walkthrough.Play(session);
+        session.Run(1);
+        if (session.Seen.Sounds.Find(sound => sound is "fail" or "correct" or "evidence") is { } verdict)
+            throw new PlaytestFailure($"it sounded \"{verdict}\" before anything was done");
+
+        Walkthrough.Play(Session.Playing(level));
     }
 }

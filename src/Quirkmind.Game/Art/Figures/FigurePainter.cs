@@ -80,7 +80,7 @@ internal sealed partial class FigurePainter(Pen pen, Figure figure)
             if (_pose.KneesForward)
                 leg = new(leg.Joint, Vec2.Lerp(leg.Joint, leg.End, 0.5f), leg.End);
 
-            var covered = _outfit.Bottom switch { Bottom.Trousers => 0.97f, Bottom.Shorts => _pose.KneesForward ? 0.12f : 0.45f, _ => 0 };
+            var covered = _outfit.Bottom switch { Bottom.Trousers => 0.97f, Bottom.Shorts => _pose.KneesForward ? 0.3f : 0.45f, _ => 0 };
             var bareFrom = Math.Max(0, covered - 0.15f);
             pen.Stroke(leg.Path, Ink, Size.LegWidth * 0.68f + 2 * Pen.Outline, bareFrom);
             pen.Stroke(leg.Path, Skin, Size.LegWidth * 0.68f, bareFrom);

@@ -47,16 +47,17 @@ internal static class Levels014To020
     private static void Boat(Player player) => player
         .Drag("bucket", (0, 200), (0, -130)).ExpectShown("shallow water")
         .Drag("plug", onto: "hole").ExpectHidden("happy girl")
-        .Drag("plug", to: (-405, -40))
-        .Drag("bucket", to: (0, -500)).ExpectHidden("full bucket")
-        .Drag("bucket", (0, -130), (405, -35)).ExpectHidden("shallow water")
+        .Drag("plug", to: (-345, -66))
+        .Drag("bucket", to: (470, -130)).ExpectHidden("full bucket")
+        .Drag("bucket", to: (0, -130)).ExpectHidden("shallow water").ExpectShown("full bucket")
+        .Drag("bucket", to: (0, -450)).ExpectHidden("full bucket")
         .Drag("plug", onto: "hole");
 
     [Walkthrough(20)]
     private static void IceCream(Player player) => player
         .Drag("sundae B", to: (-60, -200))
         .Tap("A").ExpectBanner()
-        .Drag("sundae A", to: (-400, -200)).ExpectShown("ring")
+        .Tap("hand A").ExpectShown("ring")
         .Tap("B").ExpectCross()
         .Tap("A");
 }

@@ -13,8 +13,8 @@ internal static class Levels021To028
 
     [Walkthrough(22)]
     private static void Diet(Player player) => player
-        .Drag("man", (-300, -300), (60, -500)).ExpectHidden("thin man")
-        .Drag("man", [.. Enumerable.Range(0, 12).Select(swing => new Vec2(swing % 2 == 0 ? 200 : -40, -480))]).ExpectShown("thin man");
+        .Drag("man", to: (-300, -300)).ExpectHidden("thin man")
+        .Drag("man", [.. Enumerable.Range(0, 12).Select(swing => new Vec2(swing % 2 == 0 ? 180 : -60, -380))]).ExpectShown("thin man");
 
     [Walkthrough(23)]
     private static void Ricochet(Player player) => player

@@ -11,20 +11,32 @@ public sealed partial class Level17
         // The mirrored track makes a swipe to the right lower x, and its gearing keeps both women in view at the far end.
         draggableArea = AddGroup().Scaled(Gearing).Mirrored().AddGroup().Named("ward").OnDrag(DraggableAreaClampY);
         var ward = draggableArea.AddGroup().Scaled(1 / Gearing).Mirrored();
+        var wife = Cast.Rosa with { Skin = Skins.Fair, Hair = Hair.Wavy, Outfit = Outfit.Dress(Palette.Green), Gaze = Gaze.Right };
 
+        Furnish(ward);
+        AddQuarrel(ward, wife);
+        AddChildren(ward, mother: wife);
+        foreach (var button in AddAnswers(right: Choice.B, WifeAt.X, RivalAt.X))
+            button.Reparent(ward);
+    }
+
+    private void Furnish(Node ward)
+    {
         var doctor = Cast.Doctor with { Mood = Mood.Worried, Gaze = Gaze.Left, LeftArm = Arm.OnChin, RightArm = Arm.OnHip };
         ward.Add(Scenery.Room(Backdrops.WallPanelled.In(Palette.Teal.Lighter(0.7f)), Backdrops.FloorTiles.In(Palette.Sky), floorY: -170, width: 1840)
-            .With(Pen.Draw(pen => pen.Box(0, -330, 300, 660, 0, Palette.Yellow.Lighter(0.6f))), at: (-705, -170))
-            .With(Props.DoorOpen.In(Palette.Blue), at: (-705, -170), scale: 0.9f)
-            .With(Art("first-aid"), at: (-705, 580), scale: 0.7f)
+            .With(Pen.Draw(pen => pen.Box(0, -330, 300, 660, 0, Palette.Yellow.Lighter(0.6f))), at: (-720, -170))
+            .With(Props.DoorOpen.In(Palette.Blue), at: (-720, -170), scale: 0.9f)
+            .With(Art("first-aid"), at: (-720, 580), scale: 0.7f)
             .With(Art("x-ray"), at: (385, 450))
             .With(Art("drip"), at: (190, -220), scale: 0.75f)
             .With(doctor, at: (385, -330), scale: 0.85f)
-            .With(Props.Ball, at: (-555, -580), scale: 0.9f)
+            .With(Props.Ball, at: (-760, -560), scale: 0.9f)
             .With(Art("bedhead"), BedAt + (0, 130)));
+    }
 
+    private void AddQuarrel(Node ward, Figure wife)
+    {
         var man = Cast.Ben with { Hair = Hair.Buzz, Beard = Beard.Stubble, Outfit = Outfit.Tee(Palette.Violet.Lighter()) with { Pattern = Pattern.Dots } };
-        var wife = Cast.Rosa with { Skin = Skins.Fair, Hair = Hair.Wavy, Outfit = Outfit.Dress(Palette.Green), Gaze = Gaze.Right };
         var rival = Cast.Maya with { Skin = Skins.Fair, Outfit = Outfit.Dress(Palette.Coral), Gaze = Gaze.Left };
         quarrel = AddPeople(ward,
             man with { Mood = Mood.Worried, Gaze = Gaze.Up, Arms = Arm.Shrug },
@@ -38,15 +50,16 @@ public sealed partial class Level17
             wife with { Mood = Mood.Laughing, LeftArm = Arm.Wave, RightArm = Arm.OnHip },
             rival with { Mood = Mood.Scared, Arms = Arm.OnCheek }).Hidden();
         exposed.Add(Props.Heart.With(Props.Heart.In(Palette.Pink), at: (130, 110), scale: 0.7f, turn: -15), at: (-360, 320)).Playing(Motions.Bob());
+    }
 
-        var child = wife with { Build = Build.Child, Mood = Mood.Happy };
+    private void AddChildren(Node ward, Figure mother)
+    {
+        var child = mother with { Build = Build.Child, Mood = Mood.Happy };
+        var boy = child with { Feminine = false, Hair = Hair.Curly, Outfit = Outfit.Overalls(Palette.Yellow, Palette.Blue), Pose = Pose.Jumping };
         evidenceObject = ward.AddGroup(at: (-715, -330)).Named("children").Collapsed();
-        evidenceObject.Add(child with { Feminine = false, Hair = Hair.Curly, Outfit = Outfit.Overalls(Palette.Yellow, Palette.Blue), Pose = Pose.Jumping }, at: (-65, 70), scale: 0.85f);
+        evidenceObject.Add(boy, at: (-65, 70), scale: 0.85f);
         evidenceObject.Add(child with { Mood = Mood.Laughing, Pose = Pose.Walking, RightArm = Arm.Wave }, at: (65, -100), scale: 0.85f);
         evidenceObject.AddBubble("Dad!", at: (10, 650), size: (260, 130), speaker: (-30, 520));
-
-        foreach (var button in AddAnswers(right: Choice.B, WifeAt.X, RivalAt.X))
-            button.Reparent(ward);
     }
 
     private Node AddPeople(Node ward, Figure man, Figure wife, Figure rival)

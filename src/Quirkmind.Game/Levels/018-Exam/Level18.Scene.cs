@@ -5,7 +5,7 @@ public sealed partial class Level18
     private const float DeskRow = -470;
 
     private static readonly float[] Seats = [-350, 0, 350];
-    private static readonly Rect Forearms = Rect.Around((0, 250), (400, 100));
+    private static readonly Rect Forearms = Rect.Around((0, 240), (400, 120));
     private static readonly SKColor[] DeskColors = [Palette.Coral, Palette.Teal, Palette.Blue];
 
     protected override void Compose()
@@ -17,30 +17,45 @@ public sealed partial class Level18
                 pen.Letters("x = ?", -150, 30, 76, Palette.Yellow);
             })), at: (230, 450), scale: 0.78f);
 
-        var teacher = Cast.Grandpa with { Skin = Skins.Brown, Outfit = Outfit.Suit(Palette.Crimson, Palette.Yellow) };
-        var writing = new Figure { LeftArm = Arm.To((-104, 290)), RightArm = Arm.To((104, 262), Grip.Relaxed), Pose = Pose.Sitting with { Hip = 0.9f } };
-        var a = writing with { Hair = Hair.Spiky, HairColor = HairColors.Blond, Outfit = Outfit.Hoodie(Palette.Violet) };
-        var b = writing with { Feminine = true, Skin = Skins.Deep, Hair = Hair.Bun, HairColor = HairColors.Black, Outfit = Outfit.Jumper(Palette.Yellow, Palette.Blue) };
-        var c = writing with { Skin = Skins.Tan, Hair = Hair.Slick, Eyewear = Eyewear.Glasses, Outfit = Outfit.Shirt(Palette.Green) };
-
-        backgroundObject = Add(Classroom(room, teacher with { Mood = Mood.Sleeping, HeadTilt = 10, Arms = Arm.Crossed },
-            a with { Mood = Mood.Suspicious, Gaze = Gaze.Right },
-            b with { Mood = Mood.Worried, Gaze = Gaze.Down, RightArm = Arm.OnBrow },
-            c with { Gaze = Gaze.Down }).With(Props.Zzz, at: (320, 410), scale: 0.5f));
-        backSpriteFrame2 = Classroom(room, teacher with { Mood = Mood.Shouting, Gaze = Gaze.Down, LeftArm = Arm.OnHip, RightArm = Arm.Point with { Hand = (150, -60) } },
-            a with { Mood = Mood.Laughing },
-            b with { Mood = Mood.Surprised, Gaze = Gaze.Right, RightArm = Arm.OnCheek },
-            c with { Mood = Mood.Scared, Hair = Hair.Spiky, RightArm = Arm.OnBrow }).With(CribSheet(), at: (Seats[2], DeskRow + 290), scale: 0.95f);
-
-        windowObject = Add(Art("window"), at: (-305, 410));
-        openWindowSprite = Art("open-window");
-        clickwindowArea = AddArea(windowObject.Position, (360, 400)).Named("window").OnTap(ClickedWindow);
-        windObject = Add(Art("wind"), at: (-20, 440), scale: 0.9f).Untouchable().Hidden().Playing(Motions.Bob(seconds: 0.5f));
-
+        AddClass(room);
+        AddWindow();
         papers = [.. Seats.Select(x => Add(Art("paper"), at: (x, DeskRow + 236)))];
         foreach (var paper in papers)
             paper.Scale = (0.95f, 0.55f);
         AddAnswers(right: Choice.C, Seats);
+    }
+
+    private void AddClass(Sprite room)
+    {
+        var teacher = Cast.Grandpa with { Skin = Skins.Brown, Outfit = Outfit.Suit(Palette.Crimson, Palette.Yellow) };
+        var writing = new Figure
+        {
+            Pose = Pose.Sitting with { Hip = 0.9f },
+            LeftArm = Arm.To((-102, 232)) with { Elbow = (52, -64) },
+            RightArm = Arm.To((102, 240), Grip.Relaxed) with { Elbow = (52, -64) },
+        };
+        var a = writing with { Hair = Hair.Spiky, HairColor = HairColors.Blond, Outfit = Outfit.Hoodie(Palette.Violet) };
+        var b = writing with { Feminine = true, Skin = Skins.Deep, Hair = Hair.Bun, HairColor = HairColors.Black, Outfit = Outfit.Jumper(Palette.Yellow) };
+        var c = writing with { Skin = Skins.Tan, Hair = Hair.Slick, Eyewear = Eyewear.Glasses, Outfit = Outfit.Shirt(Palette.Green) };
+
+        backgroundObject = Add(Classroom(room,
+            teacher with { Mood = Mood.Sleeping, HeadTilt = 10, Arms = Arm.Crossed },
+            a with { Mood = Mood.Suspicious, Gaze = Gaze.Right },
+            b with { Mood = Mood.Worried, Gaze = Gaze.Down },
+            c with { Gaze = Gaze.Down }).With(Props.Zzz, at: (320, 410), scale: 0.5f));
+        backSpriteFrame2 = Classroom(room,
+            teacher with { Mood = Mood.Shouting, Gaze = Gaze.Down, LeftArm = Arm.OnHip, RightArm = Arm.Point with { Hand = (150, -60) } },
+            a with { Mood = Mood.Laughing },
+            b with { Mood = Mood.Surprised, Gaze = Gaze.Right },
+            c with { Mood = Mood.Scared, Hair = Hair.Spiky, RightArm = Arm.OnBrow }).With(CribSheet(), at: (Seats[2], DeskRow + 290), scale: 0.95f);
+    }
+
+    private void AddWindow()
+    {
+        windowObject = Add(Art("window"), at: (-305, 410));
+        openWindowSprite = Art("open-window");
+        clickwindowArea = AddArea(windowObject.Position, (360, 400)).Named("window").OnTap(ClickedWindow);
+        windObject = Add(Art("wind"), at: (-20, 440), scale: 0.9f).Untouchable().Hidden().Playing(Motions.Bob(seconds: 0.5f));
     }
 
     private Sprite Classroom(Sprite room, Figure teacher, params Figure[] pupils)
@@ -51,7 +66,7 @@ public sealed partial class Level18
             var place = Props.Chair.Placed((0, 30), 1.05f).With(pupil, at: (0, 20))
                 .With(Art("desk").In(DeskColors[i]))
                 .With(pupil.Only(Parts.LeftArm | Parts.RightArm).Sprite.Cropped(Forearms), at: (0, 20))
-                .With(Art("pencil"), pupil.LeftHand + (0, 20), turn: 20)
+                .With(Art("pencil"), pupil.LeftHand + (-4, 20), turn: 35)
                 .With(pupil.Only(Parts.LeftHand), at: (0, 20));
             room = room.With(place, at: (Seats[i], DeskRow));
         }

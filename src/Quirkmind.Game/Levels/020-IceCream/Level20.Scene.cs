@@ -5,8 +5,8 @@ public sealed partial class Level20
     private const float Size = 1.15f, Floor = -440, CounterTop = -140;
 
     private static readonly float[] Seats = [-350, 0, 350];
-    private static readonly Vec2 RestingHand = (72, 228);
-    private static readonly Rect Forearm = Rect.Around(RestingHand, (200, 120));
+    private static readonly Vec2 RestingHand = (92, 232);
+    private static readonly Rect Forearm = Rect.Around(RestingHand, (200, 130));
 
     protected override void Compose()
     {
@@ -16,21 +16,40 @@ public sealed partial class Level20
             .With(Price(Palette.Green.Lighter(), "$3"), at: (-35, 440))
             .With(Price(Palette.Wood, "$4"), at: (315, 440)));
 
-        var seated = new Figure { Feminine = true, Lipstick = Palette.Crimson, LeftArm = Arm.Hold with { Hand = (84, -30) }, RightArm = Arm.To(RestingHand, Grip.Open) };
+        var spooning = Arm.Hold with { Hand = (84, -30) };
+        var seated = new Figure { Feminine = true, Lipstick = Palette.Crimson, LeftArm = spooning, RightArm = Arm.To(RestingHand, Grip.Open) };
         var a = seated with { Skin = Skins.Brown, Hair = Hair.Wavy, HairColor = HairColors.Black, Outfit = Outfit.Dress(Palette.Yellow, Pattern.Dots) };
-        var b = seated with { Hair = Hair.Ponytail, HairColor = HairColors.Blond, Eyewear = Eyewear.Glasses, Outfit = Outfit.Tee(Palette.Violet, Palette.Violet) };
+        var lilac = Outfit.Tee(Palette.Violet, Palette.Violet);
+        var b = seated with { Hair = Hair.Ponytail, HairColor = HairColors.Blond, Eyewear = Eyewear.Glasses, Outfit = lilac };
         var c = seated with { Skin = Skins.Tan, Hair = Hair.Bob, HairColor = HairColors.Red, Outfit = Outfit.Dress(Palette.Blue, Pattern.Stripes) };
-        chatting = Add(AtCounter(a with { Gaze = Gaze.Right, HeadTilt = -4 }, b with { Mood = Mood.Laughing, HeadTilt = 5 }, c with { Mood = Mood.Happy, Gaze = Gaze.Left }));
-        congratulating = Add(AtCounter(a with { Mood = Mood.InLove, HeadTilt = 6 }, b with { Mood = Mood.Surprised, Gaze = Gaze.Left }, c with { Mood = Mood.Sad, Gaze = Gaze.Left })).Hidden();
-
-        var ring = Art("wedding-ring");
-        Add(ring, OnStage(0, RestingHand + (4, -22)), scale: 0.5f);
-        var ringed = Art("hand").In(a.Skin).With(ring, at: (19, 42), scale: 1.25f).With(Props.Sparkle, at: (78, 92), scale: 0.4f);
-        Node[] closeUps = [AddCloseUp(0, ringed).Named("ring"), AddCloseUp(1, Art("hand").In(b.Skin)), AddCloseUp(2, Art("hand").In(c.Skin))];
+        AddWomen(a, b, c);
         AddAnswers(right: Choice.A, Seats);
+        AddHands(a.Skin, b.Skin, c.Skin);
+    }
+
+    private void AddWomen(Figure a, Figure b, Figure c)
+    {
+        chatting = Add(AtCounter(
+            a with { Gaze = Gaze.Right, HeadTilt = -4 },
+            b with { Mood = Mood.Laughing, HeadTilt = 5 },
+            c with { Mood = Mood.Happy, Gaze = Gaze.Left }));
+        congratulating = Add(AtCounter(
+            a with { Mood = Mood.InLove, HeadTilt = 6 },
+            b with { Mood = Mood.Surprised, Gaze = Gaze.Left },
+            c with { Mood = Mood.Sad, Gaze = Gaze.Left })).Hidden();
+    }
+
+    private void AddHands(SKColor a, SKColor b, SKColor c)
+    {
+        var ring = Art("wedding-ring");
+        Add(ring, OnStage(0, RestingHand + (5, -22)), scale: 0.6f);
+        var ringed = Art("hand").In(a).With(ring, at: (19, 42), scale: 1.25f).With(Props.Sparkle, at: (78, 92), scale: 0.4f);
+        Node[] closeUps = [AddCloseUp(0, ringed).Named("ring"), AddCloseUp(1, Art("hand").In(b)), AddCloseUp(2, Art("hand").In(c))];
+
         AddSundae(0, Palette.Pink, () => GetLevelEvidence(closeUps[0]));
         AddSundae(1, Palette.Green.Lighter(0.3f), () => ShowBareHand(closeUps[1]));
         AddSundae(2, Palette.Wood, () => ShowBareHand(closeUps[2]));
+        Add(Props.Sparkle, OnStage(0, RestingHand + (44, -22)), scale: 0.3f).Untouchable().Playing(Motions.Pulse(1.5f));
     }
 
     private static Vec2 OnStage(int seat, Vec2 onFigure) => new Vec2(Seats[seat], Floor) + onFigure * Size;
@@ -44,7 +63,8 @@ public sealed partial class Level20
 
     private Sprite AtCounter(params Figure[] women)
     {
-        Sprite Row(Func<Figure, Sprite> draw) => women.Select((woman, seat) => draw(woman).Placed(OnStage(seat, Vec2.Zero), Size)).Aggregate((row, next) => row.With(next));
+        Sprite Row(Func<Figure, Sprite> draw) =>
+            women.Select((woman, seat) => draw(woman).Placed(OnStage(seat, Vec2.Zero), Size)).Aggregate((row, next) => row.With(next));
 
         return Row(woman => woman.Without(Parts.Shadow | Parts.Legs).Holding(Props.Spoon.Placed(scale: 0.8f), Side.Left))
             .With(Art("freezer"), at: (0, CounterTop))
@@ -54,14 +74,19 @@ public sealed partial class Level20
     private Node AddCloseUp(int seat, Sprite hand) =>
         Add(Marks.CloseUp(hand.Mirrored(), radius: 140, zoom: 1.15f, focus: (6, 14)), at: (Seats[seat], 465)).Untouchable().Collapsed().Hidden();
 
+    /// <summary>A sundae that half hides a hand. Touching either slides it aside.</summary>
     private void AddSundae(int seat, SKColor flavour, Action uncover)
     {
-        var home = OnStage(seat, RestingHand) + (0, -56);
-        Add(Art("sundae").In(flavour), home, scale: 0.92f).Named($"sundae {(Choice)seat}").OnDrop(SetAside).OnTap(SetAside);
+        var handAt = OnStage(seat, RestingHand);
+        var hand = AddArea(handAt + (20, 20), (130, 190)).Named($"hand {(Choice)seat}");
+        var sundae = Add(Art("sundae").In(flavour), handAt + (-82, -60), scale: 0.86f).Named($"sundae {(Choice)seat}");
+        sundae.OnDrop(SetAside).OnTap(SetAside);
+        hand.OnTap(SetAside);
 
-        void SetAside(Node sundae)
+        void SetAside()
         {
-            sundae.Untouchable().MoveTo(home + (-150, 0), 0.3f);
+            hand.Hide();
+            sundae.Untouchable().MoveTo(handAt + (-170, -60), 0.3f);
             uncover();
         }
     }

@@ -8,7 +8,10 @@ public sealed partial class Level22() : Level(
 {
     private const int ContactsNeeded = 10;
 
-    private Node thinManObject, fatManObject, sternCoach, amazedCoach;
+    // Where the needle points, in degrees.
+    private const float Empty = 85, Light = 55, Heavy = -72;
+
+    private Node thinManObject, fatManObject, sternCoach, amazedCoach, needle;
     private int _shakeCounter;
 
     protected override Ending Ending => new(FirstWait: 0.7f);
@@ -26,5 +29,20 @@ public sealed partial class Level22() : Level(
     {
         fatManObject.GiveWayTo(thinManObject);
         sternCoach.GiveWayTo(amazedCoach);
+        Weigh(thinManObject, Light);
+    }
+
+    private void LiftOffScales(Node man)
+    {
+        man.KillTweens();
+        SwingNeedle(Empty);
+    }
+
+    private void Weigh(Node man, float reading) => man.MoveTo(Scales, 0.3f).Then(() => SwingNeedle(reading));
+
+    private void SwingNeedle(float reading)
+    {
+        needle.KillTweens();
+        needle.TurnTo(reading, 0.3f);
     }
 }

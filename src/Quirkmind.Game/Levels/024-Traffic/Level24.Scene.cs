@@ -16,16 +16,26 @@ public sealed partial class Level24
         SKColor[] fronts = [Palette.Coral, Palette.Yellow, Palette.Teal, Palette.Pink, Palette.Violet, Palette.Orange];
         var town = fronts.Index().Aggregate(
             Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarCity, Backdrops.GroundRoad, Kerb, Width),
-            (row, front) => row.With(Art("town-house").In(front.Item.Lighter(0.55f)), at: (front.Index * 385 - 760, Kerb), scale: front.Index % 2 == 0 ? 1.12f : 0.98f));
+            (row, front) => row.With(Art("town-house").In(front.Item.Lighter(0.55f)),
+                at: (front.Index * 385 - 760, Kerb), scale: front.Index % 2 == 0 ? 1.12f : 0.98f));
         street = Add(town.With(Art("green-light"), at: (1240, Kerb - 70)));
 
+        AddQueue();
+        AddSleeper();
+    }
+
+    private void AddQueue()
+    {
         draggableArea = AddArea(Vec2.Zero, (Width, Stage.Height)).Named("street").OnDrag(DraggableAreaClampY);
         AddCar(Cast.Granny with { Build = Build.Adult, Mood = Mood.Shouting, LeftArm = Arm.Flex }, Palette.Green, x: -880);
         draggableArea.Add(Bus(), at: (-220, Lane));
         AddCar(Cast.Omar with { Outfit = Outfit.Suit(Palette.Slate), Mood = Mood.Shouting, LeftArm = Arm.Flex }, Palette.Blue, x: 440);
         AddGrumble("?!", at: (340, 40), tail: (30, -110));
         AddGrumble("!!!", at: (-20, 90), tail: (10, -130));
+    }
 
+    private void AddSleeper()
+    {
         var girl = Cast.Rosa with { Hair = Hair.Wavy, Outfit = Outfit.Jumper(Palette.Violet), Mood = Mood.Sleeping, HeadTilt = 20 };
         wakeUpGirl = Seated(girl with { Mood = Mood.Scared, HeadTilt = 0, LeftArm = Arm.Wave });
         sleepingGirl = AddCar(girl, Palette.Pink, x: 1030).Named("girl").OnTap(ClickSleepingGirl);
@@ -33,7 +43,8 @@ public sealed partial class Level24
     }
 
     private static Sprite Seated(Figure driver) =>
-        (driver.Without(Parts.Legs | Parts.Shadow) with { Gaze = Gaze.Right, RightArm = OnWheel }).Sprite.Cropped(new(-300, 270, 300, 800)).Placed(Seat, DriverSize);
+        (driver.Without(Parts.Legs | Parts.Shadow) with { Gaze = Gaze.Right, RightArm = OnWheel }).Sprite
+            .Cropped(new(-300, 270, 300, 800)).Placed(Seat, DriverSize);
 
     /// <returns>The driver.</returns>
     private Node AddCar(Figure driver, SKColor paint, float x)

@@ -4,12 +4,12 @@ public sealed partial class Level27
 {
     protected override void Compose()
     {
-        var grandpa = Cast.Grandpa with { Outfit = Outfit.Overalls(Palette.Cream, Palette.Green.Darker()), Eyewear = Eyewear.Glasses, Mood = Mood.Worried, Gaze = Gaze.Left, LeftArm = Arm.OnBrow, RightArm = Arm.OnHip };
+        var grandpa = Cast.Grandpa with { Outfit = Outfit.Overalls(Palette.Cream, Palette.Green.Darker()), Eyewear = Eyewear.Glasses };
         var attic = Art("attic")
             .With(Props.Painting, at: (-10, 140), scale: 0.6f, turn: -9)
             .With(Props.Barrel, at: (160, -200), scale: 0.42f)
             .With(Props.Rug.In(Palette.Crimson), at: (10, -350), scale: 0.42f)
-            .With(grandpa, at: (30, -360), scale: 0.72f)
+            .With(grandpa with { Mood = Mood.Worried, Gaze = Gaze.Left, LeftArm = Arm.OnBrow, RightArm = Arm.OnHip }, at: (30, -360), scale: 0.72f)
             .With(Props.Bat, at: (-250, 470), scale: 0.5f, turn: 14);
 
         AddSearch(

@@ -10,13 +10,26 @@ public sealed partial class Level28
             .With(Art("back-bar").Placed((0, -10)))
             .With(Art("bar"), at: (0, -380)));
 
+        AddMan();
+        AddWomen();
+        AddAnswers(right: Choice.B, WomanA.X, WomanB.X);
+        draggableDrank = Add(Props.Drink, at: (-185, -66)).Named("drink")
+            .WithArea((120, 190), at: (0, 90)).Collidable((70, 130), at: (0, 65)).OnDrag(DraggableDrankOnDrag);
+    }
+
+    private void AddMan()
+    {
         var man = Cast.Kenji with { Hair = Hair.Quiff, Beard = Beard.Goatee, Outfit = Outfit.Suit(Palette.Cream, Palette.Crimson), Gaze = Gaze.Right };
         hopefulMan = Add(man with { Mood = Mood.Smug, HeadTilt = -6, LeftArm = Arm.OnHip, RightArm = Arm.To((124, 396), Grip.Open) }, ManAt);
         sorryMan = Add(man with { Mood = Mood.Worried, HeadTilt = 4, LeftArm = Arm.OnCheek, RightArm = Arm.OnBelly }, ManAt).Hidden();
+    }
 
+    private void AddWomen()
+    {
         var single = Cast.Lily with { Hair = Hair.Ponytail, HairColor = HairColors.Red, Outfit = Outfit.Dress(Palette.Yellow), Lipstick = Palette.Coral };
         (womanABackObject, colliderAWoman) = AddBack(single with { HeadTilt = -5, LeftArm = Arm.OnHip }, WomanA);
-        womanAFrontObject = Add(single with { Mood = Mood.InLove, HeadTilt = 6, LeftArm = Arm.Out, RightArm = Arm.OnCheek }, WomanA).Named("smitten woman").Hidden();
+        var smitten = single with { Mood = Mood.InLove, HeadTilt = 6, LeftArm = Arm.Out, RightArm = Arm.OnCheek };
+        womanAFrontObject = Add(smitten, WomanA).Named("smitten woman").Hidden();
         womanAFrontObject.Add(Props.Heart, at: (-120, 690), scale: 0.7f).Turned(15).Playing(Motions.Pulse());
 
         var wife = Cast.Maya with { Hair = Hair.Bun, HairColor = HairColors.Brown, Outfit = Outfit.Dress(Palette.Coral), Lipstick = Palette.Crimson };
@@ -25,9 +38,6 @@ public sealed partial class Level28
         var ringed = refusing.Sprite.With(Props.Ring, refusing.LeftHand + (-4, 24), scale: 0.22f);
         womanBFrontObject = Add(ringed, WomanB).Named("refusing woman").Hidden();
         womanBFrontObject.Add(Marks.CloseUp(Art("wedding-band"), radius: 150, focus: (0, 20)), at: (0, 890));
-
-        AddAnswers(right: Choice.B, WomanA.X, WomanB.X);
-        draggableDrank = Add(Props.Drink, at: (-185, -66)).Named("drink").WithArea((120, 190), at: (0, 90)).Collidable((70, 130), at: (0, 65)).OnDrag(DraggableDrankOnDrag);
     }
 
     private (Node Back, Node Collider) AddBack(Figure woman, Vec2 at)

@@ -9,35 +9,18 @@ public sealed partial class Level29
 
     protected override void Compose()
     {
-        Add(Scenery.Outdoors(Backdrops.SkyDusk, Backdrops.FarCity.In(Palette.Violet.Towards(Palette.Slate, 0.45f)), Backdrops.FloorPlanks, horizonY: -130)
-            .With(Backdrops.Fence, at: (0, -130))
+        Add(Scenery.Outdoors(Backdrops.SkyDusk, Backdrops.FarCity.In(Palette.Violet.Towards(Palette.Slate, 0.45f)), Backdrops.FloorPlanks, horizonY: 50)
+            .With(Backdrops.Fence, at: (0, 50))
             .With(Props.FairyLights, at: (0, 640))
             .With(Props.Chair.In(Palette.Crimson), HisSeat + (0, 10), DinerScale)
             .With(Props.Chair.In(Palette.Crimson), HerSeat + (0, 10), DinerScale));
 
         var man = Cast.Ben with { HairColor = HairColors.Black, Beard = Beard.Stubble, Outfit = Outfit.Shirt(Palette.White, Palette.Blue), Pose = Pose.Sitting };
-        var woman = Cast.Maya with { Hair = Hair.Wavy, Lipstick = HerRed, Outfit = Outfit.Dress(Palette.Teal), Pose = Pose.Sitting, Gaze = Gaze.Left };
-        var waitress = Cast.Nina with { HairColor = HairColors.Blond, Lipstick = OtherViolet, Outfit = Outfit.Apron(Palette.Slate), RightArm = Arm.Shrug };
-        before = AddPeople(
-            man with { Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.OnHip },
-            woman with { Mood = Mood.Smug, RightArm = Arm.OnCheek },
-            waitress with { LeftArm = Arm.OnHip });
-        caught = AddPeople(
-            man with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.Shrug },
-            woman with { Mood = Mood.Shouting, LeftArm = Arm.Point, RightArm = Arm.Flex },
-            waitress with { Mood = Mood.Worried, Gaze = Gaze.Up, LeftArm = Arm.OnCheek }).Hidden();
-
-        Add(Props.RoundTable.In(Palette.Cream).With(Props.Candle, at: (-95, 250), scale: 0.85f), at: (0, -410), scale: 0.92f);
-        var bag = Props.Handbag.In(Palette.Coral);
-        Add(bag, at: (70, -118)).Named("bag").OnTap(BagOnClicked);
-        AddSpill(bag);
+        var (bag, scarf) = (Props.Handbag.In(Palette.Coral), Art("scarf"));
+        AddDate(man);
+        AddTable(bag);
         tick = AddAnswers(right: Choice.A, -Seats, Seats)[0];
-
-        var neck = HisSeat + (man.Neck + (0, NeckLength / 2)) * DinerScale;
-        var scarf = Art("scarf");
-        Add(scarf, neck + (0, 2)).Named("scarf").OnDrop(ScarfDragPointerUp);
-        evidanceCirc = Add(Marks.Ring(58), neck + (0, -8)).Named("kiss").Untouchable().Collapsed();
-        evidanceCirc.Add(Marks.CloseUp(Kissed(man with { Mood = Mood.Worried }), radius: 155, man.Neck + (0, 72), zoom: 1.45f), at: new Vec2(-Seats, 448) - neck);
+        AddScarf(scarf, man);
 
         AddHintPanel(Pen.Draw(pen => pen.Box(0, 0, 760, 400, 0, Palette.Sky.Lighter(), line: 0))
             .With(scarf, at: (-220, 70), scale: 1.1f)
@@ -46,10 +29,40 @@ public sealed partial class Level29
             .With(Marks.Ring(160), at: (185, 0)));
     }
 
+    private void AddDate(Figure man)
+    {
+        var woman = Cast.Maya with { Hair = Hair.Wavy, Lipstick = HerRed, Outfit = Outfit.Dress(Palette.Teal), Pose = Pose.Sitting, Gaze = Gaze.Left };
+        var waitress = Cast.Nina with { HairColor = HairColors.Blond, Lipstick = OtherViolet, Outfit = Outfit.Apron(Palette.Slate), RightArm = Arm.Shrug };
+        before = AddPeople(
+            man with { Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.OnHip },
+            woman with { Mood = Mood.Smug, RightArm = Arm.OnCheek },
+            waitress with { LeftArm = Arm.OnHip });
+        caught = AddPeople(
+            man with { Mood = Mood.Scared, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Shrug },
+            woman with { Mood = Mood.Shouting, LeftArm = Arm.Point, RightArm = Arm.Flex },
+            waitress with { Mood = Mood.Worried, Gaze = Gaze.Up, LeftArm = Arm.OnCheek }).Hidden();
+    }
+
+    private void AddTable(Sprite bag)
+    {
+        Add(Props.RoundTable.In(Palette.Cream).With(Props.Candle, at: (-110, 250), scale: 0.8f), at: (0, -455), scale: 0.85f);
+        Add(bag, at: (60, -188), scale: 0.92f).Named("bag").OnTap(BagOnClicked);
+        AddSpill(bag);
+    }
+
+    private void AddScarf(Sprite scarf, Figure man)
+    {
+        var neck = HisSeat + (man.Neck + (0, NeckLength / 2)) * DinerScale;
+        Add(scarf, neck + (0, 2)).Named("scarf").OnDrop(ScarfDragPointerUp);
+        evidanceCirc = Add(Marks.Ring(58), neck + (0, -8)).Named("kiss").Untouchable().Collapsed();
+        var closeUp = Marks.CloseUp(Kissed(man with { Mood = Mood.Worried }), radius: 155, man.Neck + (0, 72), zoom: 1.45f);
+        evidanceCirc.Add(closeUp, at: new Vec2(-Seats, 448) - neck);
+    }
+
     private Node AddPeople(Figure man, Figure woman, Figure waitress)
     {
         var people = AddGroup();
-        people.Add(waitress.Sprite.With(Art("cloche"), waitress.RightHand + (10, 6), scale: 0.85f), at: (-10, -215), scale: 0.9f);
+        people.Add(waitress.Sprite.With(Art("cloche"), waitress.RightHand + (10, 6), scale: 0.85f), at: (-10, -40), scale: 0.74f);
         people.Add(Kissed(man), HisSeat, DinerScale);
         people.Add(woman, HerSeat, DinerScale);
         return people;
@@ -68,7 +81,7 @@ public sealed partial class Level29
         bagThingsObject = floor.Add(bag.Placed((-130, 20), scale: 0.85f, turn: -100)
             .With(Art("compact"), at: (10, 25), scale: 0.7f)
             .With(Props.Key, at: (-10, -50), scale: 0.45f, turn: -10)
-            .With(lipstick, at: (135, 0), scale: 0.5f, turn: -35), at: (0, 90)).Collapsed();
+            .With(lipstick, at: (135, 0), scale: 0.5f, turn: -35), at: (0, 24)).Collapsed();
 
         var marker = bagThingsObject.Add(Marks.Ring(78), at: (135, 0)).Named("lipstick").Collapsed();
         var herColour = lipstick.Placed((-62, 0), scale: 0.95f, turn: 8).With(Props.Kiss.In(HerRed), at: (56, 5), scale: 2.2f, turn: 14);

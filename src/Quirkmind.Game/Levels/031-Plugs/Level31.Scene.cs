@@ -14,7 +14,15 @@ public sealed partial class Level31
             .With(thought, BrainThought)
             .With(thought.Mirrored(), HeartThought));
 
-        var woman = Cast.Ivy with { Hair = Hair.Wavy, Outfit = Outfit.Jumper(Palette.Blue), Parts = Parts.All & ~Parts.Legs & ~Parts.Shadow };
+        AddWomanAtDesk();
+        AddOrgans();
+        AddWiring();
+        tickArea = AddGroup(at: (0, -520));
+    }
+
+    private void AddWomanAtDesk()
+    {
+        var woman = Cast.Ivy.Without(Parts.Legs | Parts.Shadow) with { Hair = Hair.Wavy, Outfit = Outfit.Jumper(Palette.Blue) };
         womanNormalSprite = woman with { Mood = Mood.Worried, Gaze = Gaze.Up, Arms = Arm.Shrug };
         womanSadSprite = woman with { Mood = Mood.Sad, HeadTilt = 6, Arms = Arm.OnCheek };
         womanHappySprite = woman with { Mood = Mood.Laughing, Arms = Arm.Flex };
@@ -24,15 +32,21 @@ public sealed partial class Level31
             .With(Art("books"), at: (-400, -78), scale: 0.9f)
             .With(Props.PottedPlant.In(Palette.Pink), at: (420, -78), scale: 0.48f)
             .With(Art("socket"), Socket));
+    }
 
+    private void AddOrgans()
+    {
         (brainGraySprite, brainPurpleSprite) = (Art("brain").In(Palette.Silver).With(Art("asleep")), Art("brain").With(Art("awake")));
         (heartGraySprite, heartRedSprite) = (Art("heart").In(Palette.Silver).With(Art("asleep")), Art("heart").With(Art("awake")));
-        (prizePluggedSpite, prizeUnpluggedSprite) = (Art("plug-in"), Art("plug-out"));
         (ropeBridgeBrain, ropeBridgeHeart) = (AddGroup().Named("brain cord"), AddGroup().Named("heart cord"));
         brainImageObject = Add(brainGraySprite, BrainThought).Playing(Motions.Sway(7, 1));
         heartImageObject = Add(heartGraySprite, HeartThought).Playing(Motions.Pulse(1.14f, 0.6f));
         brainImageObject.Get<Animator>().Enabled = heartImageObject.Get<Animator>().Enabled = false;
+    }
 
+    private void AddWiring()
+    {
+        (prizePluggedSpite, prizeUnpluggedSprite) = (Art("plug-in"), Art("plug-out"));
         draggableBrainArea = AddPlug(BrainSocket, Side.Left, BrainColor).Named("brain plug").OnDrag(DraggableBrainOnDrag).OnDrop(DraggableBrainPointerUp);
         draggableHeartArea = AddPlug(HeartSocket, Side.Right, HeartColor).Named("heart plug").OnDrag(DraggableHeartOnDrag).OnDrop(DraggableHeartPointerUp);
         Hang(ropeBridgeBrain, brainImageObject, draggableBrainArea, BrainColor);
@@ -40,12 +54,12 @@ public sealed partial class Level31
 
         // The last box has the last word, so a plug that touches both the socket and the other plug finds the socket.
         colliderPrize = AddGroup(Socket).Named("socket").WithBox((150, 150));
-        tickArea = AddGroup(at: (0, -520));
     }
 
     private static Sprite Thought() => Pen.Draw(pen =>
     {
-        pen.Shape("M-130-104Q-100-186-16-156Q60-196 112-122Q196-110 176-24Q220 50 150 96Q130 172 44 146Q-20 190-76 138Q-170 146-164 64Q-220 4-174-44Q-186-96-130-104Z", Palette.White);
+        pen.Shape("M-130-104Q-100-186-16-156Q60-196 112-122Q196-110 176-24Q220 50 150 96Q130 172 44 146"
+            + "Q-20 190-76 138Q-170 146-164 64Q-220 4-174-44Q-186-96-130-104Z", Palette.White);
         pen.Circle(140, 172, 20, Palette.White, line: 6);
     });
 

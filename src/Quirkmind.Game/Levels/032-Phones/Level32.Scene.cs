@@ -17,25 +17,40 @@ public sealed partial class Level32
         var a = Cast.Omar with { Hat = Hat.Beanie, HatColor = Palette.Orange, Outfit = Outfit.Hoodie(Palette.Blue) };
         var b = Cast.Finn with { Build = Build.Adult, Eyewear = Eyewear.Glasses };
         var c = Cast.Theo with { Hair = Hair.Curly, Beard = Beard.Moustache, Outfit = Outfit.Tee(Palette.Yellow) with { Pattern = Pattern.Band } };
+        AddParty(a, b, c);
+        AddTable();
+        AddPhones(husband: c);
+        AddAnswers(right: Choice.C, -Seats, 0, Seats);
+    }
+
+    private void AddParty(Figure a, Figure b, Figure c)
+    {
         var slice = Props.Pizza.Placed((0, 50), scale: 0.72f, turn: 170);
+        var drink = Props.Drink.Placed((-44, -40), scale: 0.72f);
         before = AddFriends(
             (a with { Mood = Mood.Happy, Gaze = Gaze.Right, RightArm = Arm.Hold }).Holding(slice),
             b with { Mood = Mood.Laughing, HeadTilt = -6, Arms = Arm.OnBelly },
-            (c with { Mood = Mood.Happy, Gaze = Gaze.Left, LeftArm = Arm.Hold }).Holding(Props.Drink.Placed((0, -36), scale: 0.72f), Side.Left));
+            (c with { Mood = Mood.Happy, Gaze = Gaze.Left, LeftArm = Arm.Hold with { Hand = (70, -50) } }).Holding(drink, Side.Left));
         caught = AddFriends(
             (a with { Mood = Mood.Laughing, RightArm = Arm.Hold }).Holding(slice),
             b with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek },
             c with { Mood = Mood.Scared, Gaze = Gaze.Up, Arms = Arm.OnBrow }).Hidden();
+    }
 
+    private void AddTable()
+    {
         var plate = Pen.Draw(pen =>
         {
             pen.Oval(0, 0, 88, 58, Palette.White);
             pen.Oval(0, 2, 64, 38, Palette.Shade, line: 0);
         }).With(Props.Pizza, scale: 0.62f, turn: 70);
         Add(Art("tablecloth").With(plate, at: (-172, -100)).With(plate.Mirrored(), at: (172, -130)), at: (0, -225));
+    }
 
+    private void AddPhones(Figure husband)
+    {
         var bride = Cast.Zara with { Hair = Hair.Bob, Hat = Hat.Veil, Lipstick = Palette.Crimson, Outfit = Outfit.Gown(Palette.White) };
-        var groom = c with { Mood = Mood.Happy, Outfit = Outfit.Suit(Palette.Slate) };
+        var groom = husband with { Mood = Mood.Happy, Outfit = Outfit.Suit(Palette.Slate) };
         var wedding = groom.Sprite.Placed((-54, -150), scale: 0.5f).With(bride with { Mood = Mood.Laughing }, at: (52, -150), scale: 0.5f);
         var wife = Portrait(bride with { Hat = Hat.None, Mood = Mood.Shouting });
         var missedCall = Notification(wife).With(Art("missed-call"), at: (72, 0), scale: 0.85f);
@@ -45,7 +60,6 @@ public sealed partial class Level32
         AddPhone("left phone", -Seats, Palette.Violet, turn: 14, Screen(Palette.Sky, Props.Dog.Placed((-4, -50), scale: 0.8f), "1", pizzaOffer));
         AddPhone("middle phone", 0, Palette.Slate, turn: -8, Screen(Palette.Green.Lighter(), Props.Cat.Placed((0, -10), scale: 0.62f), "2", newSong, pizzaOffer));
         AddPhone("right phone", Seats, Palette.Teal, turn: -16, Screen(Palette.Pink, wedding, "99+", missedCall, missedCall, missedCall, missedCall));
-        AddAnswers(right: Choice.C, -Seats, 0, Seats);
     }
 
     private static Sprite Portrait(Figure person) => person.Only(Parts.Head).Sprite.Placed(-person.Head * 0.24f, scale: 0.24f);

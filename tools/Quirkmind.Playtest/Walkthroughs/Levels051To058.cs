@@ -13,9 +13,9 @@ internal static class Levels051To058
 
     [Walkthrough(52)]
     private static void Reef(Player player) => player
-        .Tap("umbrella", times: 2)
-        .Tap("banana")
-        .Tap("doughnut")
+        .Tap("shuttlecock", times: 2)
+        .Tap("whistle")
+        .Tap("watch")
         .Tap("fork");
 
     [Walkthrough(53)]
@@ -29,7 +29,7 @@ internal static class Levels051To058
     [Walkthrough(54)]
     private static void Wardrobe(Player player) => player
         .ExpectOutOfReach("hammer")
-        .Tap("curtain")
+        .Swipe("curtain", by: (0, 150))
         .Drag("hammer", to: (-420, -100)).ExpectHidden("cheater")
         .Drag("hammer", onto: "wardrobe").ExpectSound("door")
         .WaitUntil("cheater", cheater => cheater.Shown).Look("Caught");
@@ -51,7 +51,7 @@ internal static class Levels051To058
     private static void Wave(Player player) => player
         .Hold("ship", seconds: 0.7f)
         .Swipe("anchor", by: (60, -100))
-        .Hold("ship", seconds: 0.7f);
+        .Swipe("ship", by: (200, 0));
 
     [Walkthrough(58)]
     private static void Sumo(Player player) => player

@@ -5,7 +5,7 @@ internal static class Levels059To065
     [Walkthrough(59)]
     private static void Nurses(Player player) => player
         .Tap("pocket A", times: 2).ExpectShown("card A")
-        .Tap("pocket B")
+        .Swipe("pocket B", by: (0, 200)).ExpectShown("card B")
         .Tap("C").ExpectBanner()
         .Tap("pocket C")
         .Tap("A").ExpectCross()
@@ -31,8 +31,8 @@ internal static class Levels059To065
     [Walkthrough(62)]
     private static void Protest(Player player) => player
         .Tap("B").ExpectBanner()
-        .Drag("leader", to: (340, -430)).ExpectHidden("happy man")
-        .Drag("leader", to: (-150, -450)).ExpectShown("happy man");
+        .Drag("leader", to: (200, -440)).ExpectHidden("happy man")
+        .Drag("leader", to: (370, -470)).ExpectShown("happy man");
 
     [Walkthrough(63)]
     private static void FourthGate(Player player) => player

@@ -16,7 +16,13 @@ public sealed partial class Level49
             .With(Art("chapel"), at: (-390, 90), scale: 0.9f)
             .With(Backdrops.Fence, at: (0, -190))
             .With(Art("arch"), at: (160, -290)));
+        AddGuests();
+        AddAnswers(right: Choice.A, PlaceA.X, PlaceB.X, PlaceC.X);
+        AddBride();
+    }
 
+    private void AddGuests()
+    {
         var a = Cast.Ivy with { Hair = Hair.Bob, Outfit = Outfit.Dress(Palette.Yellow) };
         var b = Cast.Zara with { Outfit = Outfit.Dress(Palette.Violet) };
         var c = Cast.Nina with { Hair = Hair.Long, HairColor = HairColors.Blond, Outfit = Outfit.Dress(Palette.Teal) };
@@ -27,14 +33,17 @@ public sealed partial class Level49
             .With(Props.Heart, PlaceA + (-50, 630), scale: 0.7f, turn: 14)
             .With(Props.Ring, PlaceA + (70, 680), turn: -12)).Hidden();
 
-        var bouquet = Props.Bouquet.Placed(scale: 0.85f);
-        womanANormal = Add(a with { Mood = Mood.Calm, Gaze = Gaze.Left, Arms = Arm.Carry }, PlaceA, GuestScale).Named("woman A").WithBox((150, 480), at: (0, 420));
+        womanANormal = Add(a with { Mood = Mood.Calm, Gaze = Gaze.Left, Arms = Arm.Carry }, PlaceA, GuestScale).Named("woman A")
+            .WithBox((150, 480), at: (0, 420));
         womanAgetFlower = Add(Carrying(a with { Mood = Mood.InLove }, Props.Bouquet.Placed(scale: 0.95f)), PlaceA, GuestScale).Named("catch").Hidden();
+    }
 
+    private void AddBride()
+    {
+        var bouquet = Props.Bouquet.Placed(scale: 0.85f);
         var bride = Cast.Maya with { Hat = Hat.Veil, Outfit = Outfit.Gown(Palette.White) with { Belt = Palette.Pink }, Lipstick = Palette.Coral };
         woman1Normal = Add(Carrying(bride with { Mood = Mood.Happy, Gaze = Gaze.Right }, bouquet), BridePlace);
         woman1HandsFree = Add(bride with { Mood = Mood.Laughing, LeftArm = Arm.OnHip, RightArm = Arm.Wave }, BridePlace).Hidden();
-        AddAnswers(right: Choice.A, PlaceA.X, PlaceB.X, PlaceC.X);
 
         // Unseen until it moves: till then the bride's picture shows it, under her fingers.
         AddGroup(at: BridePlace + Grasp - BouquetRest).Add(bouquet, BouquetRest).Named("bouquet")

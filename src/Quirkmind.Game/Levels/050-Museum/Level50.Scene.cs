@@ -8,7 +8,17 @@ public sealed partial class Level50
 
     protected override void Compose()
     {
-        var guard = Cast.Officer with { Build = Build.Heavy, Skin = Skins.Brown, Beard = Beard.Moustache, HatColor = Palette.Slate, Outfit = Outfit.Police with { Color = Palette.Silver } };
+        AddDayAndNight();
+        var hourHand = Props.ClockHand.In(Palette.Slate).Placed(scale: 0.72f, turn: -138);
+        Add(Props.ClockFace.In(Palette.Yellow).With(hourHand), ClockCentre, ClockScale);
+        AddClockHand(Props.ClockHand.Placed(scale: ClockScale), ClockCentre, dialRadius: 130 * ClockScale, startAngle: -30);
+        AddAnswers(right: Choice.C);
+    }
+
+    private void AddDayAndNight()
+    {
+        var uniform = Outfit.Police with { Color = Palette.Silver };
+        var guard = Cast.Officer with { Build = Build.Heavy, Skin = Skins.Brown, Beard = Beard.Moustache, HatColor = Palette.Slate, Outfit = uniform };
         var cleaner = Cast.Finn with { Outfit = Outfit.Overalls(Palette.Yellow, Palette.Teal), LeftArm = Arm.Hold };
         var visitor = Cast.Granny with { Outfit = Outfit.Jumper(Palette.Pink, Palette.Violet) with { Bottom = Bottom.Skirt } };
 
@@ -29,13 +39,10 @@ public sealed partial class Level50
             guard with { Mood = Mood.Shouting, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Flex },
             cleaner with { Mood = Mood.Surprised, Gaze = Gaze.Right, RightArm = Arm.OnCheek },
             WithLoot(thief with { Mood = Mood.Scared, Pose = Pose.Standing, RightArm = Arm.Wave }))).Hidden();
-
-        Add(Props.ClockFace.In(Palette.Yellow).With(Pen.Draw(pen => pen.Line("M0 0V-66", 8))), ClockCentre, ClockScale);
-        AddClockHand(Props.ClockHand.Placed(scale: ClockScale), ClockCentre, dialRadius: 130 * ClockScale, startAngle: -30);
-        AddAnswers(right: Choice.C);
     }
 
-    private Sprite Gallery(Sprite window) => Scenery.Room(Backdrops.WallPanelled.In(Palette.Teal.Lighter(0.25f).Darker(0.12f)), Backdrops.FloorTiles.In(Palette.Cream.Darker(0.06f)), floorY: -100)
+    private Sprite Gallery(Sprite window) => Scenery
+        .Room(Backdrops.WallPanelled.In(Palette.Teal.Lighter(0.25f).Darker(0.12f)), Backdrops.FloorTiles.In(Palette.Cream.Darker(0.06f)), floorY: -100)
         .With(window, at: (420, 490), scale: 0.66f)
         .With(Props.Painting.In(Palette.Yellow), at: (-20, 530), scale: 0.7f)
         .With(Art("showcase"), at: (165, -130));

@@ -12,15 +12,25 @@ public sealed partial class Level51
             .With(Props.Balloons, at: (-165, 20), scale: 0.8f)
             .With(Props.GiftBox.In(Palette.Violet), at: (-170, -340), scale: 0.75f)
             .With(Props.GiftBox.In(Palette.Blue), at: (172, -340), scale: 0.6f));
+        AddGuests();
+        AddVampire(Expecting(Cast.Lily, Palette.Blue.Lighter(0.2f), Pattern.Plain));
+        AddAnswers(right: Choice.B);
+        draggableObject = Add(Art("glass"), at: (280, 366)).Named("glass").WithArea((140, 200))
+            .Collidable((100, 130), at: (0, -10)).OnDrag(DraggableOnDrag);
+    }
 
+    private void AddGuests()
+    {
         var a = Expecting(Cast.Zara, Palette.Yellow, Pattern.Dots);
-        var b = Expecting(Cast.Lily, Palette.Blue.Lighter(0.2f), Pattern.Plain);
         var c = Expecting(Cast.Ivy, Palette.Violet, Pattern.Dots);
-        guests = AddGuests(a with { Gaze = Gaze.Right, LeftArm = Arm.OnHip }, c with { Mood = Mood.Smug, Gaze = Gaze.Left, HeadTilt = -5 });
-        frightenedGuests = AddGuests(
+        guests = AddPair(a with { Gaze = Gaze.Right, LeftArm = Arm.OnHip }, c with { Mood = Mood.Smug, Gaze = Gaze.Left, HeadTilt = -5 });
+        frightenedGuests = AddPair(
             a with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
             c with { Mood = Mood.Scared, Gaze = Gaze.Left, RightArm = Arm.OnBrow }).Hidden();
+    }
 
+    private void AddVampire(Figure b)
+    {
         var vampire = b with { Skin = Skins.Undead, Fangs = true, Mood = Mood.Laughing, Outfit = b.Outfit with { Cape = Palette.Crimson } };
         vampireSprite = vampire;
         woman2Object = Add(b with { RightArm = Arm.OnHip }, at: (0, -460));
@@ -29,14 +39,12 @@ public sealed partial class Level51
         // The glass is apt to hide her mouth, so the fangs show in a close-up as well.
         var fangs = Marks.CloseUp(vampireSprite.With(Art("blood"), b.Mouth), radius: 160, focus: b.Head - (0, 10), zoom: 1.3f);
         blood = woman2Object.Add(Art("blood").With(fangs, at: (-30, 390)), b.Mouth).Named("blood").Untouchable().Hidden();
-        baby = woman2Object.Add(Marks.CloseUp(Art("vampire-baby"), radius: 96, zoom: 0.62f, background: Palette.Pink), b.Belly - (0, 30)).Untouchable().Collapsed();
-
-        AddAnswers(right: Choice.B);
-        draggableObject = Add(Art("glass"), at: (280, 366)).Named("glass").WithArea((140, 200)).Collidable((100, 130), at: (0, -10)).OnDrag(DraggableOnDrag);
+        var scan = Marks.CloseUp(Art("vampire-baby"), radius: 96, zoom: 0.62f, background: Palette.Pink);
+        baby = woman2Object.Add(scan, b.Belly - (0, 30)).Untouchable().Collapsed();
     }
 
     private static Figure Expecting(Figure woman, SKColor dress, Pattern pattern) =>
         woman with { Build = Build.Pregnant, Outfit = Outfit.Dress(dress, pattern), Arms = Arm.OnBelly };
 
-    private Node AddGuests(Figure left, Figure right) => Add(left.Sprite.Placed((-330, -460)).With(right, at: (330, -460)));
+    private Node AddPair(Figure left, Figure right) => Add(left.Sprite.Placed((-330, -460)).With(right, at: (330, -460)));
 }

@@ -7,9 +7,21 @@ public sealed partial class Level53
         Add(Classroom(Palette.Yellow.Lighter(0.55f), "1 2 3 4", Side.Left)
             .With(Classroom(Palette.Sky.Lighter(0.2f), "+ - × =", Side.Right))
             .With(Pen.Draw(pen => pen.Box(0, 0, 26, Stage.Height + 20, 0, Palette.Cream))));
+        AddClasses();
+        AddDesk("left", Side.Left, Palette.Coral, Marked(["2+2=7", "5-1=9", "3×3=2"], "0", Icons.Cross, Palette.Crimson));
+        AddDesk("right", Side.Right, Palette.Violet, Marked(["2+2=4", "5-1=4", "3×3=9"], "100", Icons.Tick, Palette.Green.Darker()));
+        AddAnswers(right: Choice.A, -370, 370);
+    }
 
+    private void AddClasses()
+    {
         var charmer = Cast.Omar with { Outfit = Outfit.Shirt(Palette.Green) with { Pattern = Pattern.Checks }, Eyewear = Eyewear.Glasses };
-        var dragon = Cast.Granny with { Build = Build.Thin, Outfit = Outfit.Jumper(Palette.Crimson) with { Bottom = Bottom.Skirt }, RightArm = Arm.Hold with { Hand = (70, -72) } };
+        var dragon = Cast.Granny with
+        {
+            Build = Build.Thin,
+            Outfit = Outfit.Jumper(Palette.Crimson) with { Bottom = Bottom.Skirt },
+            RightArm = Arm.Clenched,
+        };
         var boy = Cast.Timmy with { Hair = Hair.Quiff, HairColor = HairColors.Blond, Outfit = Outfit.Hoodie(Palette.Orange, Palette.Blue) };
         var girl = Cast.Pia with { Skin = Skins.Deep, Hair = Hair.Bun, HairColor = HairColors.Black, Outfit = Outfit.Jumper(Palette.Pink) };
         lessons = AddPeople(
@@ -22,10 +34,6 @@ public sealed partial class Level53
             boy with { Mood = Mood.Dizzy, HeadTilt = 8 },
             girl with { Mood = Mood.Laughing, Arms = Arm.OnCheek },
             dragon with { Mood = Mood.Laughing, LeftArm = Arm.Flex }).Hidden();
-
-        AddDesk("left", Side.Left, Palette.Coral, Marked(["2+2=7", "5-1=9", "3×3=2"], "0", Icons.Cross, Palette.Crimson));
-        AddDesk("right", Side.Right, Palette.Violet, Marked(["2+2=4", "5-1=4", "3×3=9"], "100", Icons.Tick, Palette.Green.Darker()));
-        AddAnswers(right: Choice.A, -370, 370);
     }
 
     private static Sprite Classroom(SKColor wall, string chalk, Side side) =>
@@ -49,7 +57,7 @@ public sealed partial class Level53
 
     private Node AddPeople(Figure leftTeacher, Figure leftPupil, Figure rightPupil, Figure rightTeacher) => Add(
         leftTeacher.Sprite.Placed((-385, -440))
-            .With(rightTeacher.Holding(Art("pointer").Placed(turn: 6)), at: (385, -440))
+            .With(rightTeacher.Holding(Art("pointer").Placed(turn: 194)), at: (385, -440))
             .With(leftPupil, at: (-150, -400))
             .With(rightPupil, at: (150, -400)));
 
@@ -58,7 +66,8 @@ public sealed partial class Level53
         var x = (int)side * 150;
         var page = Art("page").In(cover);
         Add(Props.SchoolDesk, at: (x, -460), scale: 0.78f);
-        var grade = Add((side == Side.Left ? page : page.Mirrored()).With(work), at: ((int)side * 275, 430)).Named($"{name} grade").Untouchable().Collapsed();
+        var grade = Add((side == Side.Left ? page : page.Mirrored()).With(work), at: ((int)side * 275, 430))
+            .Named($"{name} grade").Untouchable().Collapsed();
         Add(Art("notebook").In(cover), at: (x, -208)).Named($"{name} notebook").OnFirstTap(() => GetLevelEvidence(grade));
     }
 }

@@ -3,6 +3,7 @@ namespace Quirkmind.Game.Levels;
 public sealed partial class Level55
 {
     private static readonly SKColor AlienGreen = 0xff8df07c;
+    private static readonly Vec2 PlaceA = (-330, -460), PlaceB = (0, -460), PlaceC = (330, -460);
 
     protected override void Compose()
     {
@@ -15,27 +16,40 @@ public sealed partial class Level55
             .With(Props.Drink.In(Palette.Pink), at: (-165, 0), scale: 0.7f)
             .With(Props.Drink.In(Palette.Green), at: (165, 0), scale: 0.7f));
         Add(Props.LightSwitch, at: (-445, 330)).Named("switch").WithArea((150, 180)).OnTap(ClickLightButton);
+        AddEarthlings();
+        AddAlien();
+        AddAnswers(right: Choice.C);
+    }
 
-        var a = Cast.Nina with { Hair = Hair.Bob, HairColor = Palette.Violet, Outfit = Outfit.Hoodie(Palette.Green), LeftArm = Arm.Hold, RightArm = Arm.OnHip };
-        var b = Cast.Zara with { Hair = Hair.Afro, Outfit = Outfit.Apron(Palette.Sky) with { Bottom = Bottom.Skirt, BottomColor = Palette.Blue }, Mood = Mood.Happy, Arms = Arm.Crossed };
-        var c = Cast.Maya with { Hair = Hair.Wavy, HairColor = HairColors.Brown, Outfit = Outfit.Dress(Palette.Yellow, Pattern.Dots), LeftArm = Arm.OnHip, RightArm = Arm.OnCheek };
-        Vec2 placeA = (-330, -460), placeB = (0, -460), placeC = (330, -460);
-        AddBlink(Add(a.Holding(Props.Drink.Placed((0, -40), scale: 0.65f), Side.Left), placeA), a, every: 3.1f);
-        AddBlink(Add(b, placeB), b, every: 4.3f);
+    private void AddEarthlings()
+    {
+        var waitress = Outfit.Apron(Palette.Sky) with { Bottom = Bottom.Skirt, BottomColor = Palette.Blue };
+        var a = Cast.Nina with { Hair = Hair.Bob, HairColor = Palette.Violet, Outfit = Outfit.Hoodie(Palette.Green), RightArm = Arm.OnHip };
+        var b = Cast.Zara with { Hair = Hair.Afro, Outfit = waitress, Mood = Mood.Happy, Arms = Arm.Crossed };
+        var snack = Props.Doughnut.Placed((-12, 44), scale: 0.75f);
+        AddBlink(Add((a with { LeftArm = Arm.Hold }).Holding(snack, Side.Left), PlaceA), a, every: 3.1f);
+        AddBlink(Add(b, PlaceB), b, every: 4.3f);
+        AddDarkness(a, b);
+    }
 
+    private void AddDarkness(Figure a, Figure b)
+    {
         darkScreen = AddGroup().Untouchable().Named("dark").Hidden();
-        darkScreen.Add(Startled(a), placeA);
-        darkScreen.Add(Startled(b), placeB);
+        darkScreen.Add(Startled(a), PlaceA);
+        darkScreen.Add(Startled(b), PlaceB);
         darkScreen.AddBlock(Stage.Area, Palette.Ink.Faded(0.68f));
         beam = darkScreen.Add(Pen.Draw(pen => pen.Fill("M-40 0H40L190 950Q0 1010-190 950Z", AlienGreen.Faded(0.35f))), at: (330, 470)).Hidden();
         darkScreen.Add(Art("saucer"), at: (340, 470), scale: 0.9f).Playing(Motions.Bob());
+    }
 
-        womanImage = Add(c, placeC);
+    private void AddAlien()
+    {
+        var c = Cast.Maya with { Hair = Hair.Wavy, HairColor = HairColors.Brown, Outfit = Outfit.Dress(Palette.Yellow, Pattern.Dots) };
+        womanImage = Add(c with { LeftArm = Arm.OnHip, RightArm = Arm.OnCheek }, PlaceC);
         eyes = AddBlink(womanImage, c, every: 3.7f);
         alienSprite = Unmasked(c with { Arms = Arm.Shrug with { Hand = (100, 6) } });
-        _wavingAlien = Unmasked(c with { RightArm = Arm.Wave with { Hand = (120, 60) } });
+        _wavingAlien = Unmasked(c with { LeftArm = Arm.OnHip, RightArm = Arm.Wave with { Hand = (120, 60) } });
         tick = AddGroup(at: (330, -480));
-        AddAnswers(right: Choice.C);
     }
 
     private static Figure Startled(Figure woman) => woman.Only(Parts.Head) with { Mood = Mood.Scared, Gaze = Gaze.Right };

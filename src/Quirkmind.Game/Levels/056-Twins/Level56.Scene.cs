@@ -10,20 +10,29 @@ public sealed partial class Level56
             .With(Props.Tree.In(Palette.Yellow).Mirrored(), at: (450, -70), scale: 0.85f)
             .With(Props.Flowers, at: (-450, -590), scale: 0.8f)
             .With(Props.Dog.Mirrored(), at: (435, -590), scale: 0.75f));
+        AddParents();
+        AddBuggy();
+    }
 
+    private void AddParents()
+    {
         var mother = Cast.Nina with { Skin = Skins.Tan, Outfit = Outfit.Coat(Palette.Violet) };
-        var father = Cast.Ben with { Skin = Skins.Tan, Beard = Beard.Stubble, Hair = Hair.Curly, Outfit = Outfit.Jumper(Palette.Blue) with { Pattern = Pattern.Band } };
-        searchingParents = AddParents(
+        var jumper = Outfit.Jumper(Palette.Blue) with { Pattern = Pattern.Band };
+        var father = Cast.Ben with { Skin = Skins.Tan, Beard = Beard.Stubble, Hair = Hair.Curly, Outfit = jumper };
+        searchingParents = AddCouple(
             mother with { Mood = Mood.Crying, Arms = Arm.OnCheek },
             father with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.OnBrow });
-        happyParents = AddParents(
+        happyParents = AddCouple(
             mother with { Mood = Mood.InLove, Arms = Arm.Wave },
             father with { Mood = Mood.Laughing, Arms = Arm.Up }).Hidden();
+    }
 
+    private void AddBuggy()
+    {
         var buggy = Add(Art("twin-buggy"), at: (0, -605));
         holdingBaby = buggy.Add(Art("baby"), at: (-150, 310)).Named("baby").Holdable();
         lostBaby = buggy.Add(Art("baby"), at: (150, 310)).Named("twin").Hidden();
-        questionMark = buggy.Add(Props.QuestionMark, at: (150, 345)).Playing(Motions.Pulse());
+        questionMark = buggy.Add(Props.QuestionMark, at: (150, 340)).Playing(Motions.Bob(height: 10));
 
         var size = new Vec2(340, 124);
         buttonLost = Add(Marks.Bubble(size, tail: (-60, -150)), at: (-60, 50)).Named("copy").OnTap(ClickButton).Hidden();
@@ -31,5 +40,5 @@ public sealed partial class Level56
         tick = AddGroup(at: (0, 300));
     }
 
-    private Node AddParents(Figure mother, Figure father) => Add(mother.Sprite.Placed((-360, -340)).With(father, at: (355, -340)));
+    private Node AddCouple(Figure mother, Figure father) => Add(mother.Sprite.Placed((-360, -340)).With(father, at: (355, -340)));
 }

@@ -10,6 +10,7 @@ public sealed partial class Level56() : Level(
 
     private Node holdingBaby, lostBaby, buttonLost, tick, searchingParents, happyParents, questionMark;
     private float _timer;
+    private bool _evidenceFound;
 
     protected override Ending Ending => new(FirstWait: 0.5f);
 
@@ -21,9 +22,11 @@ public sealed partial class Level56() : Level(
 
     protected override void EveryFrame(float seconds)
     {
+        if (_evidenceFound)
+            return;
+
         _timer = holdingBaby.IsHeld ? _timer + seconds : 0;
-        if (_timer >= HoldSecondsNeeded)
-            buttonLost.Show();
+        buttonLost.Shown = _evidenceFound = _timer >= HoldSecondsNeeded;
     }
 
     protected override void LevelEndState()

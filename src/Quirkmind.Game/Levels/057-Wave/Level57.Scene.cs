@@ -21,20 +21,28 @@ public sealed partial class Level57
             .With(Props.ReefFish.In(Palette.Orange), at: (-120, -380), scale: 0.6f)
             .Cropped(Stage.Area));
         waveFace = Add(Art("hungry-face"), at: (-370, 250));
+        AddShip();
+        AddAnchor();
+        Add(Art("surface"), at: (0, Waterline + 6)).Untouchable();
+    }
 
+    private void AddShip()
+    {
         var captain = Cast.Grandpa with { Beard = Beard.Full, Hat = Hat.Sailor, Outfit = Outfit.Coat(Palette.Yellow), Gaze = Gaze.Left };
         shipObject = AddGroup(at: (240, Waterline + 22)).Holdable();
-        crew = shipObject.Add(OnDeck(captain with { Mood = Mood.Scared, LeftArm = Arm.Point with { Hand = (150, 70) }, RightArm = Arm.OnBrow }));
+        crew = shipObject.Add(OnDeck(captain with { Mood = Mood.Scared, Arms = Arm.OnCheek }));
         _cheeringCrew = OnDeck(captain with { Mood = Mood.Laughing, Arms = Arm.Up });
-        shipObject.Add(Art("ship")).Named("ship");
+        shipObject.Add(Art("ship")).Named("ship").WithArea((540, 340), at: (0, 130));
+    }
 
+    private void AddAnchor()
+    {
         // The anchor's y counts the chain paid out, so its parent is upside down. The chain shows only below the hole.
         var hole = shipObject.AddGroup(at: (-80, 52));
         hole.Clip = new Rect(-120, -520, 120, 14);
         draggableObject = hole.AddGroup(at: (0, -16)).Turned(180).Add(Art("anchor")).Turned(180).Named("anchor").WithArea((180, 200), at: (0, -80))
             .OnDrag(DraggableAnchorClampX).OnDrop(DraggablePointerUp);
         draggableObject.Add(Chain()).Untouchable();
-        Add(Art("surface"), at: (0, Waterline + 6)).Untouchable();
     }
 
     private static Sprite OnDeck(Figure captain) => captain.Without(Parts.Shadow).Sprite.Placed((-130, 20), scale: 0.56f);

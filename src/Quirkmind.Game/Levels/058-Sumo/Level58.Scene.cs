@@ -4,61 +4,78 @@ public sealed partial class Level58
 {
     private static readonly Vec2 BoxerCorner = (-310, -500), SumoCorner = (200, -500);
 
+    private static readonly Figure Wrestler = new()
+    {
+        Build = Build.Heavy,
+        Skin = Skins.Tan,
+        Hair = Hair.Bun,
+        HairColor = HairColors.Black,
+        Beard = Beard.Moustache,
+        Outfit = Outfit.Tank(Palette.Yellow, Palette.Yellow) with { Shoes = null },
+        Pose = Pose.Crouching,
+        Gaze = Gaze.Left,
+    };
+
+    private static readonly Figure Fighter = Cast.Theo with
+    {
+        Hair = Hair.Buzz,
+        Outfit = Outfit.Tank(Palette.White, Palette.Coral) with { Belt = Palette.Yellow, Shoes = Palette.Coral },
+        Pose = Pose.Astride,
+        Gaze = Gaze.Right,
+    };
+
+    private Node sumo, boxer, impact;
+    private Sprite sumoFrame1, boxerFrame1, boxerFrame2;
+
     protected override void Compose()
     {
         Add(Stands().With(Art("ring")).Cropped(Stage.Area));
 
-        var wrestler = new Figure
-        {
-            Build = Build.Heavy,
-            Skin = Skins.Tan,
-            Hair = Hair.Bun,
-            HairColor = HairColors.Black,
-            Beard = Beard.Moustache,
-            Outfit = Outfit.Tank(Palette.Yellow, Palette.Slate) with { Shoes = null },
-            Pose = Pose.Crouching,
-            Gaze = Gaze.Left,
-        };
-        var weakling = wrestler with { Build = Build.Thin, Pose = Pose.Astride };
-        var sumoFrame1 = Belted(wrestler with { Mood = Mood.Smug, Arms = Arm.OnHip }, size: 1.5f);
-        var sumoFrame2 = Belted(wrestler with { Mood = Mood.Laughing, Arms = Arm.Flex }, size: 1.5f);
-        var thinSumoFrame1 = Belted(weakling with { Mood = Mood.Surprised, Gaze = Gaze.Down, Arms = Arm.Out }, size: 1.3f);
-        var thinSumoFrame2 = Belted(weakling with { Mood = Mood.Scared, Arms = Arm.Shrug }, size: 1.3f);
-        var thinSumoFrame3 = Belted(weakling with { Mood = Mood.Dizzy, Pose = Pose.SittingOnGround, HeadTilt = 12 }, size: 1.3f).Mirrored();
+        var onGuard = Fighter with { LeftArm = Arm.Carry with { Hand = (-30, -50) }, RightArm = Arm.Hold with { Hand = (100, 10) } };
+        boxerFrame1 = Gloved(onGuard with { Mood = Mood.Worried }, turn: 60);
+        boxerFrame2 = Gloved(Fighter with { Mood = Mood.Angry, Pose = Pose.Running, RightArm = Arm.Offer with { Hand = (180, -50) } }, turn: 0);
+        sumoFrame1 = Mighty(Wrestler with { Mood = Mood.Smug, Arms = Arm.OnHip });
+        sumo = Add(sumoFrame1, SumoCorner);
+        boxer = Add(boxerFrame1, BoxerCorner);
+        impact = Add(Art("impact"), at: (110, -170)).Hidden();
 
-        var kit = Outfit.Tank(Palette.White, Palette.Coral) with { Belt = Palette.Yellow, Shoes = Palette.Coral };
-        var fighter = Cast.Theo with { Hair = Hair.Buzz, Outfit = kit, Pose = Pose.Astride, Gaze = Gaze.Right };
-        var boxerFrame1 = Gloved(fighter with { Mood = Mood.Worried, LeftArm = Arm.Carry with { Hand = (-30, -50) }, RightArm = Arm.Hold with { Hand = (100, 10) } }, turn: 60);
-        var boxerFrame2 = Gloved(fighter with { Mood = Mood.Angry, Pose = Pose.Running, RightArm = Arm.Offer with { Hand = (180, -50) } }, turn: 0);
-        var boxerFrame3 = Gloved(fighter with { Mood = Mood.Dizzy, Pose = Pose.SittingOnGround, HeadTilt = 12, Arms = Arm.Shrug }, turn: 80);
-        var champion = Gloved(fighter with { Mood = Mood.Laughing, Gaze = Gaze.Ahead, Arms = Arm.Up }, turn: 90);
-
-        var sumo = Add(sumoFrame1, SumoCorner).Named("sumo");
-        var boxer = Add(boxerFrame1, BoxerCorner);
-        var impact = Add(Art("impact"), at: (110, -170)).Hidden();
         var blows = Node.Attach(new PlayPunch());
-        Vec2 inReach = (-190, -500), thrownTo = (350, -500);
+        var bouncing = Motions.Bob(height: 12, seconds: 0.6f)(boxer);
+        anim = Node.Attach(new Animator(bouncing).OnTrigger("Fight", LostRound(blows)).While("Shrink", WonRound(blows)));
+        tick = AddGroup(at: (250, 200));
+        AddArea(Vec2.Zero, Stage.Area.Size).Named("ring").OnTap(ClickedScreenForStartFight);
+    }
 
-        var fight = new Clip(1.4f)
+    private Clip LostRound(PlayPunch blows)
+    {
+        var sumoFrame2 = Mighty(Wrestler with { Mood = Mood.Laughing, Arms = Arm.Flex });
+        var boxerFrame3 = Gloved(Fighter with { Mood = Mood.Dizzy, Pose = Pose.SittingOnGround, HeadTilt = 12, Arms = Arm.Shrug }, turn: 80);
+        Vec2 inReach = (-190, -500), floored = BoxerCorner - (60, 0);
+        return new Clip(1.4f)
             .Frames(boxer, (0, boxerFrame1), (0.05f, boxerFrame2), (0.5f, boxerFrame3), (1.3f, boxerFrame1))
-            .Move(boxer, (0, BoxerCorner), (0.25f, inReach), (0.45f, inReach), (0.7f, BoxerCorner - (60, 0)), (1.3f, BoxerCorner - (60, 0)), (1.4f, BoxerCorner))
+            .Move(boxer, (0, BoxerCorner), (0.25f, inReach), (0.45f, inReach), (0.7f, floored), (1.3f, floored), (1.4f, BoxerCorner))
             .Frames(sumo, (0, sumoFrame1), (0.45f, sumoFrame2), (1.3f, sumoFrame1))
             .Scale(sumo, (0, (1, 1)), (0.25f, (1, 1)), (0.4f, (0.92f, 1.03f)), (0.52f, (1.08f, 0.97f)), (0.7f, (1, 1)))
             .Show(impact, (0, false), (0.25f, true), (0.45f, false))
             .At(0.25f, blows.Punch)
             .At(0.6f, () => Cross(boxer));
-        var shrink = new Clip(2)
+    }
+
+    private Clip WonRound(PlayPunch blows)
+    {
+        var weakling = Wrestler with { Build = Build.Thin, Pose = Pose.Astride };
+        var thinSumoFrame1 = Puny(weakling with { Mood = Mood.Surprised, Gaze = Gaze.Down, Arms = Arm.Out });
+        var thinSumoFrame2 = Puny(weakling with { Mood = Mood.Scared, Arms = Arm.Shrug });
+        var thinSumoFrame3 = Puny(weakling with { Mood = Mood.Dizzy, Pose = Pose.SittingOnGround, HeadTilt = 12 }).Mirrored();
+        var champion = Gloved(Fighter with { Mood = Mood.Laughing, Gaze = Gaze.Ahead, Arms = Arm.Up }, turn: 90);
+        return new Clip(2)
             .Frames(sumo, (0, sumoFrame1), (0.3f, thinSumoFrame1), (0.9f, thinSumoFrame2), (1.3f, thinSumoFrame3))
             .Scale(sumo, (0, (1, 1)), (0.7f, (0.52f, 0.52f)))
-            .Move(sumo, (0, SumoCorner), (1.25f, SumoCorner), (1.42f, (290, -380)), (1.6f, thrownTo))
+            .Move(sumo, (0, SumoCorner), (1.25f, SumoCorner), (1.42f, (290, -380)), (1.6f, (350, -500)))
             .Frames(boxer, (0, boxerFrame1), (0.95f, boxerFrame2), (1.7f, champion))
-            .Move(boxer, (0, BoxerCorner), (0.95f, BoxerCorner), (1.25f, inReach + (60, 0)))
+            .Move(boxer, (0, BoxerCorner), (0.95f, BoxerCorner), (1.25f, (-130, -500)))
             .Show(impact, (0, false), (1.25f, true), (1.45f, false))
             .At(1.25f, blows.Punch);
-        anim = Node.Attach(new Animator(Motions.Bob(height: 12, seconds: 0.6f)(boxer)).OnTrigger("Fight", fight).While("Shrink", shrink));
-
-        tick = AddGroup(at: (250, 200));
-        AddArea(Vec2.Zero, Stage.Area.Size).Named("ring").OnTap(ClickedScreenForStartFight);
     }
 
     /// <summary>Rows of onlookers, dimmer the further back they sit.</summary>
@@ -88,9 +105,14 @@ public sealed partial class Level58
         }
     });
 
-    private Sprite Belted(Figure sumo, float size) =>
-        sumo.Sprite.With(Art("sumo-belt"), sumo.Hips + (0, 6), scale: sumo.Build == Build.Heavy ? 0.96f : 0.5f).Placed(scale: size);
+    private Sprite Mighty(Figure man) => Art("sumo-legs")
+        .With(man.Without(Parts.Legs | Parts.Shadow))
+        .With(Art("sumo-belt"), man.Hips + (0, 6))
+        .With(man.Only(Parts.LeftHand | Parts.RightHand))
+        .Placed(scale: 1.5f);
 
-    private Sprite Gloved(Figure boxer, float turn) =>
-        boxer.Without(Parts.LeftHand | Parts.RightHand).Sprite.With(Art("glove"), boxer.LeftHand, turn: turn).With(Art("glove"), boxer.RightHand, turn: turn);
+    private Sprite Puny(Figure man) => man.Sprite.With(Art("sumo-belt"), man.Hips + (0, 6), scale: 0.46f).Placed(scale: 1.3f);
+
+    private Sprite Gloved(Figure man, float turn) =>
+        man.Without(Parts.LeftHand | Parts.RightHand).Sprite.With(Art("glove"), man.LeftHand, turn: turn).With(Art("glove"), man.RightHand, turn: turn);
 }

@@ -9,12 +9,15 @@ public sealed partial class Level59
         Add(Scenery.Room(Backdrops.WallTiles.In(Palette.Sky.Lighter(0.6f)), Backdrops.FloorTiles.In(Palette.Teal.Lighter(0.55f)), floorY: -200)
             .With(Art("ward"), at: (0, -200)));
 
-        var a = InScrubs(Cast.Zara with { Hair = Hair.Bob, Build = Build.Heavy }, Palette.Pink) with { LeftArm = Arm.OnHip, RightArm = Arm.To((140, 300)) };
+        var a = InScrubs(Cast.Zara with { Hair = Hair.Bob, Build = Build.Heavy }, Palette.Pink) with { RightArm = Arm.To((140, 300)) };
         var b = InScrubs(Cast.Finn with { Build = Build.Adult, Eyewear = Eyewear.Glasses }, Palette.Blue.Lighter(0.2f)) with { RightArm = Arm.Hold };
         var c = InScrubs(Cast.Ivy, Palette.Violet.Lighter(0.25f)) with { RightArm = Arm.Hold };
-        onDuty = AddStaff(a with { Mood = Mood.Smug }, b with { Mood = Mood.Happy, LeftArm = Arm.OnHip }, c with { LeftArm = Arm.OnHip });
+        onDuty = AddStaff(
+            a with { Mood = Mood.Smug, LeftArm = Arm.OnHip },
+            b with { Mood = Mood.Happy, LeftArm = Arm.OnHip },
+            c with { LeftArm = Arm.OnHip });
         foundOut = AddStaff(
-            a with { Mood = Mood.Angry, Gaze = Gaze.Right },
+            a with { Mood = Mood.Angry, Gaze = Gaze.Right, LeftArm = Arm.OnHip },
             b with { Mood = Mood.Surprised, Gaze = Gaze.Right, LeftArm = Arm.OnCheek },
             c with { Mood = Mood.Worried, Gaze = Gaze.Left, HeadTilt = -7, LeftArm = Arm.OnBrow }).Hidden();
 
@@ -39,12 +42,22 @@ public sealed partial class Level59
     private void AddPocket(string letter, Vec2 spot, Figure wearer, Figure pictured)
     {
         const float photoScale = 0.5f;
-        var pocket = spot + wearer.Chest + (0, -34);
-        var photo = (pictured with { Arms = Arm.Down }).Sprite.Placed(-pictured.Head * photoScale + (0, -6), photoScale).Cropped(Rect.Around(Vec2.Zero, (130, 148)), 8);
+        var pocket = spot + wearer.Chest + (0, -32);
+        var photo = (pictured with { Arms = Arm.Down }).Sprite.Placed(-pictured.Head * photoScale + (0, -6), photoScale)
+            .Cropped(Rect.Around(Vec2.Zero, (130, 148)), 8);
 
         // Its origin stays in the pocket, so that it rises above its owner as it grows.
         var face = Art("id-card").With(photo, at: (-23, -18)).Placed((0, (452 - pocket.Y) / CardScale));
         var card = Add(face, pocket).Named($"card {letter}").Untouchable().Collapsed();
-        Add(Art("pocket"), pocket).Named($"pocket {letter}").WithArea((140, 160)).OnFirstTap(() => GetLevelEvidence(card));
+        var tucked = Add(Art("tucked-card"), pocket).Named($"pocket {letter}").WithArea((150, 170));
+        tucked.OnBeginDrag(PullOut).OnTap(PullOut);
+        Add(Art("pocket").In(wearer.Outfit.Color.Darker(0.12f)), pocket).Untouchable();
+
+        // Gone from the pocket, it cannot be counted twice.
+        void PullOut()
+        {
+            tucked.Hide();
+            GetLevelEvidence(card);
+        }
     }
 }

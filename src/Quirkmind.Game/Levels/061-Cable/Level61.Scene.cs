@@ -10,8 +10,15 @@ public sealed partial class Level61
             .With(Props.WallShelf, at: (270, 490), scale: 0.9f)
             .With(Art("cable"), at: (0, -20))
             .With(Props.Tv, at: (250, -130), scale: 1.05f)
-            .With(Props.Armchair.In(Palette.Coral), at: (-260, -290), scale: 1.05f));
+            .With(Props.Armchair.In(Palette.Coral), at: (-260, -290), scale: 1.05f)
+            .With(Art("rabbit"), at: (225, -420), scale: 0.9f));
+        AddGamer();
+        holdingArea1 = Add(Art("cable-end"), at: (-190, -500)).Named("left end").WithArea((220, 180)).Holdable();
+        holdingArea2 = Add(Art("cable-end").Mirrored(), at: (190, -500)).Named("right end").WithArea((220, 180)).Holdable();
+    }
 
+    private void AddGamer()
+    {
         var (screen, seat) = (new Vec2(250, 237), new Vec2(-260, -310));
         var gamer = Cast.Kenji with { Pose = Pose.Sitting, Gaze = Gaze.Right, Hat = Hat.Cap, HatColor = Palette.Blue, Hair = Hair.Short };
         var sulking = gamer with { Mood = Mood.Sad, HeadTilt = -6, LeftArm = Arm.OnCheek, RightArm = Arm.Hold };
@@ -27,9 +34,5 @@ public sealed partial class Level61
         bGObject2.Add(Art("game"), screen, scale: 1.05f);
         bGObject2.Add(playing.Sprite.With(Art("gamepad"), at: (0, 276)).With(playing.Only(Parts.LeftHand | Parts.RightHand)), seat, scale: 1.05f);
         bGObject2.Add(Art("arc"), at: (0, -500)).Playing(Motions.Flip(0.1f, Art("arc"), Art("arc").Mirrored()));
-
-        Add(Art("rabbit"), at: (130, -410), scale: 0.9f).Playing(Motions.Sway(2, 0.6f));
-        holdingArea1 = Add(Art("cable-end"), at: (-190, -500)).Named("left end").WithArea((220, 180)).Holdable();
-        holdingArea2 = Add(Art("cable-end").Mirrored(), at: (190, -500)).Named("right end").WithArea((220, 180)).Holdable();
     }
 }

@@ -15,7 +15,13 @@ public sealed partial class Level65
             .With(Art("slide"), at: (-290, 120))
             .With(Props.BeachPail, at: (-470, 70), scale: 0.45f));
         AddGirl(at: (190, 10));
+        AddMother();
+        AddBystanders();
+        AddAnswers(right: Choice.A, SpotA.X, SpotB.X, SpotC.X);
+    }
 
+    private void AddMother()
+    {
         var mother = Cast.Maya with { Hair = Hair.Wavy, Outfit = Outfit.Jumper(Palette.Coral, Palette.Blue) };
         var onThePhone = mother with { Mood = Mood.Smug, Gaze = Gaze.Left, LeftArm = Arm.Hold, RightArm = Arm.OnHip };
         motherNormalObject = Add(onThePhone.Holding(Props.Phone.Placed((0, 40), 0.65f, 10), Side.Left), SpotA, AdultScale);
@@ -24,21 +30,26 @@ public sealed partial class Level65
         var midStride = runner with { Pose = Pose.Walking with { Lean = Pose.Running.Lean, LeftArm = Pose.Running.LeftArm } };
         motherRunnerObject = lawn.Add(runner, SpotA - lawn.Position, AdultScale).Named("running mother").Hidden().Playing(node =>
             new Clip(2).Frames(node, [.. Enumerable.Range(0, 13).Select(step => (step * 0.16f, (step % 2 == 0 ? runner : midStride).Sprite))]));
+    }
 
-        // The tick goes to her middle; this draws it down, off her face.
-        motherRunnerObject.WithArea((10, 460));
-
+    private void AddBystanders()
+    {
         var b = Cast.Rosa with { Outfit = Outfit.Dress(Palette.Violet), RightArm = Arm.Hold };
         var c = Cast.Lily with { Outfit = Outfit.Gown(Palette.Teal), RightArm = Arm.Hold };
-        chatting = AddBystanders(b with { Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.OnHip }, c with { Mood = Mood.Laughing, LeftArm = Arm.OnCheek });
-        startled = AddBystanders(b with { Mood = Mood.Surprised, Gaze = Gaze.Up, LeftArm = Arm.OnCheek }, c with { Mood = Mood.Bored, Gaze = Gaze.Left }).Hidden();
-        AddAnswers(right: Choice.A, SpotA.X, SpotB.X, SpotC.X);
+        chatting = AddPair(
+            b with { Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.OnHip },
+            c with { Mood = Mood.Laughing, LeftArm = Arm.OnCheek });
+        startled = AddPair(
+            b with { Mood = Mood.Surprised, Gaze = Gaze.Up, LeftArm = Arm.OnCheek },
+            c with { Mood = Mood.Bored, Gaze = Gaze.Left }).Hidden();
     }
 
     private void AddGirl(Vec2 at)
     {
-        var girl = Cast.Pia.Without(Parts.Shadow) with { Outfit = Outfit.Tee(Palette.Pink, Palette.Blue), Pose = Pose.SittingSideways, LeftArm = Arm.Hold };
-        var licking = (girl with { Mood = Mood.Happy, Gaze = Gaze.Left, RightArm = Arm.To((104, 150)) }).Holding(Props.Cone.Placed(scale: 0.7f).With(Art("scoops"), at: (0, 72)), Side.Left);
+        var girl = Cast.Pia.Without(Parts.Shadow) with { Outfit = Outfit.Tee(Palette.Pink, Palette.Blue), Pose = Pose.SittingSideways };
+        girl = girl with { LeftArm = Arm.Offer with { Hand = (185, -95) } };
+        var iceCream = Props.Cone.Placed(scale: 0.7f).With(Art("scoops"), at: (0, 72)).Placed(scale: 0.9f, turn: 14);
+        var licking = (girl with { Mood = Mood.Happy, Gaze = Gaze.Left, RightArm = Arm.To((104, 150)) }).Holding(iceCream, Side.Left);
         var crying = (girl with { Mood = Mood.Crying, RightArm = Arm.OnCheek }).Holding(Props.Cone.Placed(scale: 0.7f, turn: 60), Side.Left);
 
         platformNormalObject = AddGroup(at);
@@ -55,10 +66,10 @@ public sealed partial class Level65
         return platform.Add(Art("duck").With(rider.Mirrored(), at: (20, -6)), at: (0, 96), scale: 0.9f);
     }
 
-    private Node AddBystanders(Figure b, Figure c)
+    private Node AddPair(Figure b, Figure c)
     {
         var women = AddGroup();
-        women.Add(b.Holding(Props.Drink.Placed((0, -50), 0.75f)), SpotB, AdultScale);
+        women.Add(b.Holding(Props.Flowers.Placed((6, -26), 0.75f, turn: -10)), SpotB, AdultScale);
         women.Add(c.Holding(Props.Handbag.Placed((0, -76), 0.8f)), SpotC, AdultScale);
         return women;
     }

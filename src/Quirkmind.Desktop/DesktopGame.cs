@@ -34,7 +34,7 @@ internal static class DesktopGame
             Analytics = events,
             Social = events,
             Attribution = events,
-            Links = new BrowserLinks(Desk.OpenUrl, log),
+            Links = new BrowserLinks(Desk.OpenUrlAsync, log),
             Videos = new CartoonVideos(world),
             ShareSheet = new ClipboardShareSheet(world, Desk.Copy),
             RemoteValues = new HttpRemoteValues(settings.RemoteConfigUrl),

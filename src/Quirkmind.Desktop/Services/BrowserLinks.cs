@@ -4,8 +4,8 @@ using Quirkmind.Game.Platform;
 namespace Quirkmind.Desktop.Services;
 
 /// <summary>Opens web addresses and the shipped pages. Any other address could start a program, and is refused.</summary>
-/// <param name="openUrl">Hands a URL to the system's browser, and says whether that worked.</param>
-public sealed class BrowserLinks(Func<string, bool> openUrl, ILog log) : ILinks
+/// <param name="openUrl">Hands a URL to the system's browser, and says in its own time whether that worked.</param>
+public sealed class BrowserLinks(Func<string, Task<bool>> openUrl, ILog log) : ILinks
 {
     public void Open(string address)
     {
@@ -19,7 +19,15 @@ public sealed class BrowserLinks(Func<string, bool> openUrl, ILog log) : ILinks
         {
             log.Warning($"Refused to open \"{address}\": it is not http, https or one of the game's pages.");
         }
-        else if (!openUrl(target.AbsoluteUri))
+        else
+        {
+            _ = OpenAsync(target, address);
+        }
+    }
+
+    private async Task OpenAsync(Uri target, string address)
+    {
+        if (!await openUrl(target.AbsoluteUri))
         {
             log.Warning($"No browser could open {address}.");
         }

@@ -1,13 +1,15 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Quirkmind.Desktop.Windowing;
 
 /// <summary>Small services of the desktop around the window.</summary>
-internal static unsafe class Desk
+internal static class Desk
 {
     /// <summary>The user's first language, as in "de".</summary>
-    public static string? LanguageCode
+    public static unsafe string? LanguageCode
     {
         get
         {
@@ -16,7 +18,24 @@ internal static unsafe class Desk
         }
     }
 
-    public static bool OpenUrl(string url) => SDL_OpenURL(url);
+    public static async Task<bool> OpenUrlAsync(string url)
+    {
+        if (!OperatingSystem.IsLinux())
+            return SDL_OpenURL(url);
+
+        // SDL reports success once this helper has started, even if it then finds no browser.
+        try
+        {
+            using var helper = Process.Start(new ProcessStartInfo("xdg-open", [url]) { RedirectStandardInput = true })!;
+            helper.StandardInput.Close();
+            await helper.WaitForExitAsync();
+            return helper.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
 
     public static bool Copy(string text) => SDL_SetClipboardText(text);
 

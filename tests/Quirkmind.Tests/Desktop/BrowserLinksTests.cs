@@ -41,6 +41,6 @@ public sealed class BrowserLinksTests : DataFolderFixture
     private void Open(string address, bool browserWorks = true) => new BrowserLinks(url =>
     {
         opened.Add(url);
-        return browserWorks;
+        return Task.FromResult(browserWorks);
     }, Log).Open(address);
 }

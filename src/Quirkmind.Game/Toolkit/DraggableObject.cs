@@ -3,7 +3,7 @@ namespace Quirkmind.Game.Toolkit;
 /// <summary>Follows a finger, and tells the level about presses, taps, drag steps and drops.</summary>
 public sealed class DraggableObject : GameComponent
 {
-    private Vec2 _offset;
+    private float offsetX, offsetY;
 
     public bool isDraggable { get; set; } = true;
 
@@ -52,7 +52,7 @@ public sealed class DraggableObject : GameComponent
     private void BeginDrag()
     {
         isDragging = true;
-        _offset = Place - World.Pointers.Position;
+        (offsetX, offsetY) = Place - World.Pointers.Position;
         FunctionOnBeginDrag?.Invoke();
     }
 
@@ -61,7 +61,7 @@ public sealed class DraggableObject : GameComponent
         if (!isDraggable)
             return;
 
-        Place = World.Pointers.Position + _offset;
+        Place = World.Pointers.Position + (offsetX, offsetY);
 
         // A mouse that comes to rest sends no further step, so this one must already see what it touches.
         World.Contacts.Update();

@@ -20,6 +20,8 @@ public abstract class VerletRope(int segmentLength, float ropeSegLen, float grav
     /// <summary>Null lets the rope dangle.</summary>
     protected abstract Vec2? Tail { get; }
 
+    private Line lineRenderer => Node.Get<Line>();
+
     protected override void Started()
     {
         for (var i = 0; i < ropeSegments.Length; i++)
@@ -36,7 +38,7 @@ public abstract class VerletRope(int segmentLength, float ropeSegLen, float grav
         Span<Vec2> points = stackalloc Vec2[ropeSegments.Length];
         for (var i = 0; i < points.Length; i++)
             points[i] = World.Camera.ToScreen(ropeSegments[i].posNow);
-        Node.Get<Line>().Follow(points, lineWidth * World.Camera.Unit);
+        lineRenderer.Follow(points, lineWidth * World.Camera.Unit);
     }
 
     private void Simulate(float seconds)

@@ -57,7 +57,8 @@ public sealed partial class GameManager
 
     private int AddToCounter(string key, int amount)
     {
-        var count = Prefs.GetInt(key) + amount;
+        // A save may hold any number, and a full purse must not wrap round into debt.
+        var count = (int)Math.Clamp((long)Prefs.GetInt(key) + amount, 0, int.MaxValue);
         Prefs.SetInt(key, count);
         Prefs.Save();
         return count;

@@ -31,8 +31,8 @@ public sealed partial class GameManager
 
     public void LikeDislikeLevel(bool status)
     {
-        likeObject.ScaleTo(0, 0.3f);
-        dislikeObject.ScaleTo(0, 0.3f);
+        likeObject.Untouchable().ScaleTo(0, 0.3f);
+        dislikeObject.Untouchable().ScaleTo(0, 0.3f);
         Sfx.PlayButtonPopSound();
         ReportLevelEvent(status ? "_LIKED" : "_DISLIKED");
     }
@@ -67,6 +67,7 @@ public sealed partial class GameManager
         Gift.DisableSuccessButtons();
         likeObject.Collapsed();
         dislikeObject.Collapsed();
+        likeObject.TakesPointer = dislikeObject.TakesPointer = true;
         panelFinish.Collapsed().Show();
         Sfx.PlayWinnerSound();
         panelFinish.ScaleTo(1, 0.3f).Eased(Ease.OutBack).Then(FillFinishPanel);

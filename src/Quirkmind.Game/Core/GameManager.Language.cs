@@ -9,7 +9,7 @@ public sealed partial class GameManager
     /// <summary>Takes the stored language; on the first start, stores the device's.</summary>
     public void ChangeLanguage()
     {
-        if (!Prefs.Has(PrefKeys.PlayerLanguage))
+        if (Prefs.GetString(PrefKeys.PlayerLanguage) == "")
         {
             var device = Device.Phone.Language;
             Prefs.SetString(PrefKeys.PlayerLanguage, (device.IsSelectable() ? device : Language.English).ToString());

@@ -18,7 +18,7 @@ public sealed class ProgressGiftController(int progressAmountPercent = 7) : Game
 
     private float StoredPercent
     {
-        get => Prefs.GetFloat(PrefKeys.LAST_PROGRESS_AMOUNT);
+        get => Math.Clamp(Prefs.GetFloat(PrefKeys.LAST_PROGRESS_AMOUNT), 0, 100);
         set => Prefs.SetFloat(PrefKeys.LAST_PROGRESS_AMOUNT, value);
     }
 

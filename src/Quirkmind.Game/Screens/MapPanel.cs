@@ -17,7 +17,7 @@ internal static class MapPanel
         void Open(int level)
         {
             game.OpenLevelFromMap(level);
-            panel.ScaleTo(0, 0.3f).Then(panel.Hide);
+            panel.Untouchable().ScaleTo(0, 0.3f).Then(panel.Hide);
         }
 
         var pages = Enumerable.Range(1, LevelCatalog.Last).Chunk(LevelMapController.LevelsPerPage).ToList();

@@ -55,7 +55,7 @@ internal static class SettingsPanel
 
     private static Node AddTile(Node panel, string key, SKColor color, Vec2 at, Action clicked)
     {
-        panel.AddText(key, at - (0, 136), (Column - 14, 50), 38);
+        panel.AddText(key, at - (0, 136), (Column - 36, 50), 38);
         return panel.AddButton(key, color, TileSize, at, clicked);
     }
 

@@ -77,6 +77,43 @@ public sealed class FinishTests : LoopFixture
     }
 
     [Fact]
+    public void AbsurdStoredNumbersNeitherWrapRoundNorStallTheBar()
+    {
+        Start(lamps: int.MaxValue - 1, hints: -4, giftPercent: -1e30f);
+        Assert.False(Shows("hint tokens"));
+
+        Win();
+        Assert.Contains("%7", TextsOn("PanelFinish"));
+        Player.Tap("CLAIM").Wait(5);
+        Assert.Equal(int.MaxValue, Lamps);
+    }
+
+    [Fact]
+    public void EachFinishPanelTakesOneVoteEvenOnADoubleClick()
+    {
+        Start();
+        Win();
+        ClickOver("like");
+        ClickOver("like");
+        Player.Tap("NEXT");
+        Win().Tap("like");
+
+        Assert.Equal(["LEVEL_2_LIKED", "LEVEL_3_LIKED"], Session.Seen.Events.Where(name => name.EndsWith("LIKED")));
+    }
+
+    [Fact]
+    public void AWinBehindAVideoLosesNeitherTheWinNorTheReward()
+    {
+        Start();
+        Player.Tap("hint").Tap("Watch");
+        Session.Game.OnLevelFinished();
+        Session.Run(7);
+        Player.Tap("NEXT");
+
+        Assert.Equal((75, 2, false), (Lamps, Frontier, Session.Game.IsStageCovered));
+    }
+
+    [Fact]
     public void AFullBarOffersAGiftThatPaysBeforeItCloses()
     {
         Start(giftPercent: 98);

@@ -5,7 +5,8 @@ internal static class Levels001To005
     [Walkthrough(1)]
     private static void Gates(Player player) => player
         .Tap("B").ExpectCross()
-        .Tap("A");
+        .Tap("gate C").ExpectCross()
+        .Tap("gate A");
 
     [Walkthrough(2)]
     private static void Heat(Player player) => player

@@ -25,7 +25,7 @@ internal static class Levels014To020
         .Drag("cloud", to: (250, 480)).ExpectHidden("lightning")
         .Tap("giant").ExpectCross()
         .Wait(2.5f)
-        .Drag("cloud", to: (-100, 510)).ExpectShown("lightning")
+        .Drag("left cloud", onto: "cloud").ExpectShown("lightning")
         .Pace(0.3f).Tap("giant")
         .Wait(3);
 

@@ -2,39 +2,69 @@ namespace Quirkmind.Game.Levels;
 
 public sealed partial class Level4
 {
+    private static readonly Vec2 PlaceA = (-330, -460), PlaceB = (0, -460), PlaceC = (330, -460), Pocket = (-6, 168);
+
     protected override void Compose()
     {
-        Add(Scenery.Room(Backdrops.WallPlain, Backdrops.FloorTiles, floorY: 10)
-            .With(Props.Blackboard.With(Pen.Draw(pen => pen.Letters("7 × 8 = 56", 10, -40, 68, Palette.Cream))), at: (150, 390), scale: 0.95f)
-            .With(Props.WallClock, at: (-440, 520), scale: 0.8f)
-            .With(Props.Table, at: (250, -50), scale: 0.75f));
+        Add(Classroom());
+        AddClasses();
+        Add(PocketWith("lollipop", Palette.Pink), PlaceB + Pocket);
+        Add(PocketWith("ruler", Palette.Sky), PlaceC + Pocket);
+        AddClue(PlaceA + Pocket);
+        AddAnswers(right: Choice.A);
+    }
 
-        var teacher = Cast.Victor with { Outfit = Outfit.Suit(Palette.Wood, Palette.Teal), Eyewear = Eyewear.Glasses, Gaze = Gaze.Down };
+    private Sprite Classroom() => Scenery.Room(Backdrops.WallPanelled, Backdrops.FloorTiles, floorY: 10)
+        .With(Props.WindowDay, at: (-400, 470), scale: 0.75f)
+        .With(Props.Blackboard.With(Pen.Draw(pen => pen.Letters("7 × 8 = 56", -150, -110, 50, Palette.Cream))), at: (200, 430), scale: 0.88f)
+        .With(Art("caricature"), at: (330, 424), scale: 0.9f)
+        .With(Props.PottedPlant, at: (-460, -10), scale: 0.5f)
+        .With(Props.Table, at: (270, -50), scale: 0.75f)
+        .With(Art("paint-tin"), at: (250, 136), scale: 0.8f)
+        .With(Props.Drink, at: (420, 136), scale: 0.5f);
+
+    private void AddClasses()
+    {
+        var teacher = Cast.Victor with
+        {
+            Hair = Hair.Balding,
+            Outfit = Outfit.Suit(Palette.Violet, Palette.Yellow),
+            Eyewear = Eyewear.Glasses,
+            Gaze = Gaze.Down,
+        };
+        var timmy = Cast.Timmy with { Outfit = Cast.Timmy.Outfit with { Color = Palette.Coral } };
         before = AddClass(
-            teacher with { Mood = Mood.Angry, Arms = Arm.Out },
-            Cast.Timmy with { Mood = Mood.Happy, RightArm = Arm.OnHip },
-            Cast.Pia with { Mood = Mood.Laughing, Arms = Arm.OnCheek },
-            Cast.Sami with { Mood = Mood.Smug, Gaze = Gaze.Left, Arms = Arm.Crossed });
+            teacher with { Mood = Mood.Angry, LeftArm = Arm.OnHip, RightArm = Arm.Point with { Hand = (160, 60) } },
+            timmy with { Mood = Mood.Happy, Arms = Arm.OnHip },
+            Cast.Pia with { Mood = Mood.Laughing, Arms = Arm.Shrug },
+            Cast.Sami with { Mood = Mood.Smug, Gaze = Gaze.Left, RightArm = Arm.OnHip });
         caught = AddClass(
-            teacher with { Mood = Mood.Shouting, LeftArm = Arm.Point with { Hand = (130, -110) }, RightArm = Arm.OnHip },
-            Cast.Timmy with { Mood = Mood.Scared, Arms = Arm.Shrug },
+            teacher with { Mood = Mood.Shouting, LeftArm = Arm.Point with { Hand = (110, -130) }, RightArm = Arm.OnHip },
+            timmy with { Mood = Mood.Scared, Arms = Arm.Shrug },
             Cast.Pia with { Mood = Mood.Surprised, Gaze = Gaze.Left },
             Cast.Sami with { Mood = Mood.Laughing, LeftArm = Arm.Point }).Hidden();
-
-        var pocket = new Vec2(-338, -258);
-        Add(Art("pocket"), pocket, scale: 0.9f).Named("pocket").WithArea((130, 140)).OnTap(SaleTicketClicked);
-        evidenceCircle = Add(Marks.Ring(68), pocket + (0, 14)).Untouchable().Hidden();
-        ticketObject = Add(Marks.CloseUp(Art("paint-brush"), radius: 190, zoom: 0.92f).Placed(scale: 0.2f), pocket).Named("brush").Untouchable().Hidden();
-        AddAnswers(right: Choice.A);
     }
 
     private Node AddClass(Figure teacher, Figure a, Figure b, Figure c)
     {
         var people = AddGroup();
-        people.Add(teacher.Sprite.With(Art("spilt-paint"), teacher.Head), at: (-185, -70), scale: 0.85f);
-        people.Add(a, at: (-330, -460));
-        people.Add(b, at: (0, -460));
-        people.Add(c, at: (330, -460));
+        people.Add(teacher.Sprite.With(Art("spilt-paint"), teacher.Head), at: (-165, -50), scale: 0.9f);
+        people.Add(a, PlaceA);
+        people.Add(b, PlaceB);
+        people.Add(c, PlaceC);
         return people;
     }
+
+    private void AddClue(Vec2 at)
+    {
+        Add(PocketWith("pocketed-brush", Palette.Blue), at).Named("pocket").WithArea((170, 200), at: (0, 30)).OnTap(SaleTicketClicked);
+        evidenceCircle = Add(Marks.Ring(88), at + (0, 32)).Untouchable().Hidden();
+
+        // The close-up flies to (150, 400) of this parent, which is over the window.
+        var flight = AddGroup(at: (-540, 64));
+        var closeUp = Marks.CloseUp(Art("paint-brush"), radius: 124, zoom: 0.66f).Placed(scale: 0.2f);
+        ticketObject = flight.Add(closeUp, at - flight.Position).Named("brush").Untouchable().Hidden();
+    }
+
+    private Sprite PocketWith(string thing, SKColor cloth) => Art(thing).Placed(scale: 0.9f, turn: -8).With(Art("pocket").In(cloth));
 }

@@ -4,25 +4,41 @@ public sealed partial class Level5
 {
     protected override void Compose()
     {
-        Add(Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarCity, Backdrops.GroundPavement, horizonY: -180)
-            .With(Props.Tree, at: (450, -220), scale: 0.95f));
+        Add(Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarCity, Backdrops.GroundPavement, horizonY: -130)
+            .With(Props.Bush, at: (-150, 390), scale: 0.9f)
+            .With(Props.Tree.In(Palette.Pink), at: (450, -190), scale: 0.98f));
         handObject = Add(Art("hand"), at: (222, -70)).Named("hand").WithArea((120, 130), at: (58, 8)).OnTap(HandClicked).Playing(Motions.Sway(6, 1.2f));
-        Add(Art("wall"), at: (0, -330));
-        AddPoster("left poster", Cast.Victor with { Mood = Mood.Smug }, Palette.Yellow, at: (-405, 180), turn: 3);
-        AddPoster("middle poster", Cast.Theo with { Mood = Mood.Happy }, Palette.Sky, at: (-165, 200), turn: -2);
-        AddPoster("right poster", Cast.Finn, Palette.Pink, at: (75, 180), turn: 2);
+        Add(Wall());
+        AddPoster("left poster", Cast.Victor with { Mood = Mood.Smug }, Palette.Yellow, at: (-405, 225), turn: 3);
+        AddPoster("middle poster", Cast.Theo with { Mood = Mood.Happy }, Palette.Sky, at: (-165, 235), turn: -2);
+        AddPoster("right poster", Cast.Finn, Palette.Pink, at: (75, 245), turn: 2);
+        AddCouple();
+        tickAreaRight = AddGroup(at: (40, -430));
+    }
 
-        // The script's ground line is y = -250, and it draws the man at 0.8.
-        var street = AddGroup(at: (0, -310));
-        var husband = Cast.Omar with { Outfit = Outfit.Shirt(Palette.Blue), Mood = Mood.Laughing, Gaze = Gaze.Left, RightArm = Arm.Wave, LeftArm = Arm.Hold };
-        manObject = street.Add(husband.Holding(Props.Bouquet.Placed(scale: 0.8f), Side.Left).Mirrored().Placed(scale: 1.25f), at: (330, -30), scale: 0.55f).Hidden();
+    private Sprite Wall() => Art("wall").Placed((0, -330))
+        .With(Art("ivy"), at: (-420, 424))
+        .With(Props.Cat.In(Palette.Slate.Lighter(0.3f)).Mirrored(), at: (110, 424), scale: 0.75f)
+        .With(Props.Bush, at: (-450, -335), scale: 1.1f)
+        .With(Props.Flowers, at: (50, -345), scale: 0.9f)
+        .With(Props.Bench.In(Palette.Teal), at: (-260, -410), scale: 0.7f)
+        .With(Art("pigeon"), at: (-460, -520), scale: 0.9f)
+        .With(Art("pigeon").Mirrored(), at: (-310, -500), scale: 0.8f);
 
-        var wife = Cast.Maya with { Outfit = Outfit.Gown(Palette.Violet), Gaze = Gaze.Left };
-        womanObject = street.Add(wife with { Mood = Mood.Worried, LeftArm = Arm.OnChin, RightArm = Arm.OnHip }, at: (268, -250)).Named("woman")
-            .WithArea((190, 240), at: (0, 490))
-            .OnDrag(woman => woman.Position = (Math.Clamp(woman.X, -400, 440), -250));
-        womanHappy = wife with { Mood = Mood.InLove, Arms = Arm.OnCheek };
-        tickAreaRight = AddGroup(at: (105, 210));
+    private void AddCouple()
+    {
+        // Mirrored, so that she joins him from the side to which she was dragged.
+        var street = AddGroup(at: (150, -320)).Mirrored();
+        Sprite Unmirrored(Figure figure) => figure.Sprite.Mirrored();
+
+        var wife = Cast.Maya with { Outfit = Outfit.Gown(Palette.Violet) };
+        womanHappy = Unmirrored(wife with { Mood = Mood.InLove, HeadTilt = 6, Arms = Arm.OnCheek });
+        womanObject = street.Add(Unmirrored(wife with { Mood = Mood.Worried, Gaze = Gaze.Left, LeftArm = Arm.OnChin, RightArm = Arm.OnHip }), at: (-118, -250))
+            .Named("woman").WithArea((190, 240), at: (0, 490))
+            .OnDrag(woman => woman.Position = (Math.Clamp(woman.X, -270, 540), -250));
+
+        var husband = Cast.Omar with { Hair = Hair.Curly, Beard = Beard.Moustache, Outfit = Outfit.Shirt(Palette.Blue), Mood = Mood.Laughing, RightArm = Arm.Hold };
+        manObject = street.Add(husband.Holding(Props.Bouquet.Placed(scale: 0.8f, turn: -10)).Placed(scale: 1.25f), at: (-190, -10), scale: 0.55f).Hidden();
     }
 
     private void AddPoster(string name, Figure man, SKColor color, Vec2 at, float turn)

@@ -5,7 +5,12 @@ public sealed partial class Level7
     private const int CarrotPennant = 9;
 
     protected override void Compose() => AddSearch(
-        behind: Park().With(Bunting()).With(Pond(), at: (-170, 130)).With(IceCreamStall(), at: (340, -150)).With(Picnic(), at: (-240, -360)).With(Daisies()),
+        behind: Park().With(Bunting())
+            .With(Pond(), at: (-170, 130))
+            .With(Jogger(), at: (-220, -215), scale: 0.37f)
+            .With(IceCreamStall(), at: (340, -150))
+            .With(Picnic(), at: (-240, -360))
+            .With(Daisies()),
         inFront: Art("daisy").In(Palette.Pink).Placed((350, -400), 0.8f, turn: -8),
         new("watermelon", Art("melon-slice"), (-180, 100), Scale: 0.9f),
         new("doughnut", Props.Doughnut, (432, -98)),
@@ -17,8 +22,15 @@ public sealed partial class Level7
     private static Sprite Park() => Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarHills, Backdrops.GroundGrass, horizonY: 280)
         .With(Props.Tree, at: (-460, 250), scale: 0.42f)
         .With(Props.Tree.In(Palette.Orange), at: (460, 250), scale: 0.38f)
-        .With(Cast.Nina with { Pose = Pose.Running, Mood = Mood.Happy }, at: (-200, 268), scale: 0.26f)
-        .With(Props.Tree.In(Palette.Pink), at: (130, 270), scale: 0.28f);
+        .With(Props.Tree.In(Palette.Pink), at: (130, 270), scale: 0.28f)
+        .With(Props.Bush, at: (-200, 272), scale: 0.4f);
+
+    private static Sprite Jogger() => Cast.Nina with
+    {
+        Outfit = Outfit.Tank(Palette.Coral) with { Shoes = Palette.White },
+        Pose = Pose.Running with { Hip = 0.94f, Right = new((0.24f, 0.54f), (0.2f, 0)) },
+        Mood = Mood.Happy,
+    };
 
     private Sprite Bunting()
     {
@@ -43,10 +55,17 @@ public sealed partial class Level7
 
     private Sprite Picnic()
     {
-        var sitting = Cast.Maya with { Pose = Pose.SittingOnGround, Outfit = Outfit.Tee(Palette.Violet, Palette.Blue), Hat = Hat.SunHat, Mood = Mood.Happy, Gaze = Gaze.Right, RightArm = Arm.Point };
+        var sitting = Cast.Maya with
+        {
+            Pose = Pose.SittingOnGround,
+            Outfit = Outfit.Tee(Palette.Violet, Palette.Blue),
+            Hat = Hat.SunHat,
+            Mood = Mood.Happy,
+            Gaze = Gaze.Right,
+        };
         return Art("picnic")
-            .With(sitting, at: (-190, 10), scale: 0.62f)
-            .With(Props.Dog, at: (180, -50), scale: 0.7f);
+            .With(sitting, at: (-196, 10), scale: 0.56f)
+            .With(Props.Dog, at: (200, -50), scale: 0.7f);
     }
 
     private Sprite Daisies()

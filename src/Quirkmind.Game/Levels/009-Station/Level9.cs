@@ -54,10 +54,21 @@ public sealed partial class Level9() : Level(
         girl.Sprite = reactions[girl].InLove;
         girl.MoveTo((-180, -250), 0.5f);
         manTransform.Sprite = manHappySprite;
+        MakeRoom();
         Flutter(happyObject, pop: 0.5f, flight: 1, delay: 0);
         Flutter(happyObject2, pop: 1, flight: 1.5f, delay: 0.5f);
         Flutter(happyObject3, pop: 1.5f, flight: 2, delay: 1);
         LevelEndAnimation(girl);
+    }
+
+    /// <summary>The other two may have been left standing where the couple meet.</summary>
+    private void MakeRoom()
+    {
+        foreach (var (index, girl) in turnedAway.Children.OrderBy(girl => girl.X).Index())
+        {
+            girl.KillTweens();
+            girl.MoveTo((160 + 250 * index, -270), 0.5f);
+        }
     }
 
     private static void Flutter(Node heart, float pop, float flight, float delay)

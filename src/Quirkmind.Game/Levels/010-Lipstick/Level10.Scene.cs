@@ -11,27 +11,42 @@ public sealed partial class Level10
         Add(Scenery.Room(Backdrops.WallBricks, Backdrops.FloorTiles.In(Palette.Teal.Lighter(0.5f)), floorY: -170)
             .With(Art("cafe-window"), at: (0, 40))
             .With(Props.WallShelf, at: (-440, 370), scale: 0.46f)
-            .With(Props.Painting, at: (450, 390), scale: 0.7f));
+            .With(Props.Painting, at: (440, 390), scale: 0.66f));
 
-        var woman = Cast.Nina with { Hair = Hair.Long, HairColor = HairColors.Black, Outfit = Outfit.Dress(Palette.Yellow), Lipstick = Palette.Coral.Towards(Palette.Crimson, 0.4f), Gaze = Gaze.Right };
+        var woman = Cast.Nina with
+        {
+            Hair = Hair.Long,
+            HairColor = HairColors.Black,
+            Outfit = Outfit.Dress(Palette.Yellow),
+            Lipstick = Palette.Coral.Towards(Palette.Crimson, 0.4f),
+            Gaze = Gaze.Right,
+        };
         var man = Cast.Ben with { Skin = Skins.Tan, HairColor = HairColors.Blond, Outfit = Outfit.Shirt(Palette.Blue, Palette.Cream), Gaze = Gaze.Left };
-        var granny = Cast.Granny with { Pose = Pose.Sitting, Outfit = Outfit.Jumper(Palette.Green), Lipstick = Palette.Violet };
         var denying = woman with { Mood = Mood.Disgusted, LeftArm = Arm.OnHip, RightArm = Arm.Shrug };
         var accusing = man with { Mood = Mood.Smug, LeftArm = Arm.Point with { Hand = (140, -62) }, RightArm = Arm.OnHip };
+        AddQuarrel(denying, accusing);
+        AddClues(denying, accusing);
+        AddAnswers(right: Choice.B, WomanAt.X, ManAt.X);
+    }
 
-        quarrel = AddGuests(denying, accusing, Reading(granny, paperY: 440));
+    private void AddQuarrel(Figure woman, Figure man)
+    {
+        var granny = Cast.Granny with { Pose = Pose.Sitting, Outfit = Outfit.Jumper(Palette.Green), Lipstick = Palette.Violet };
+        quarrel = AddGuests(woman, man, Reading(granny, paperY: 440));
         quarrel.AddBubble("I didn't!", at: (-320, 560), size: (380, 120), speaker: (-330, 310));
         quarrel.AddBubble("She kissed me!", at: (320, 560), size: (380, 120), speaker: (330, 330));
         settled = AddGuests(
             woman with { Mood = Mood.Smug, Arms = Arm.Crossed },
             man with { Mood = Mood.Scared, Arms = Arm.Clenched },
             (granny with { Mood = Mood.InLove, Eyewear = Eyewear.None, HeadTilt = -8, RightArm = Arm.Wave }).Sprite).Hidden();
+    }
 
-        var lips = AddCloseUp(denying, denying.Mouth + (0, 8), x: -142);
-        var kiss = AddCloseUp(Kissed(accusing), Cheek(accusing) + (-8, 4), x: 142);
+    private void AddClues(Figure woman, Figure man)
+    {
+        var lips = AddCloseUp(woman, woman.Mouth + (0, 8), x: -142);
+        var kiss = AddCloseUp(Kissed(man), Cheek(man) + (-8, 4), x: 142);
         AddArea(WomanAt + (woman.Head + (0, -30)) * Size, (210, 200)).Named("lips").OnFirstTap(() => GetLevelEvidence(lips));
         AddArea(ManAt + (man.Head + (0, -30)) * Size, (210, 200)).Named("cheek").OnFirstTap(() => GetLevelEvidence(kiss));
-        AddAnswers(right: Choice.B, WomanAt.X, ManAt.X);
     }
 
     private static Vec2 Cheek(Figure man) => man.Head + (50, -42);

@@ -6,13 +6,19 @@ public sealed partial class Level12
 
     protected override void Compose()
     {
-        Add(Scenery.Outdoors(Backdrops.SkyDusk, Art("promenade").Placed(scale: 1.2f), Backdrops.GroundPavement.In(Palette.Pink.Towards(Palette.Silver, 0.6f)), horizonY: -230)
+        var pavement = Backdrops.GroundPavement.In(Palette.Pink.Towards(Palette.Silver, 0.6f));
+        Add(Scenery.Outdoors(Backdrops.SkyDusk, Art("promenade").Placed(scale: 1.2f), pavement, horizonY: -230)
             .With(Props.StreetLamp, at: (-470, -330), scale: 0.7f)
             .With(Props.StreetLamp, at: (470, -330), scale: 0.7f)
             .With(Props.Bench, at: (0, BenchY + 10), scale: 1.2f));
+        AddCouple();
+        AddHeart();
+    }
 
+    private void AddCouple()
+    {
         var he = Cast.Omar with { Pose = Pose.Sitting, Outfit = Outfit.Jumper(Palette.Teal) };
-        var she = Cast.Rosa with { Pose = Pose.Sitting, Skin = Skins.Fair, Hair = Hair.Wavy, Outfit = Outfit.Jumper(Palette.Yellow, Palette.Blue) with { Shoes = Palette.Coral } };
+        var she = Cast.Rosa with { Pose = Pose.Sitting, Skin = Skins.Fair, Hair = Hair.Wavy, Outfit = Outfit.Jumper(Palette.Yellow, Palette.Blue) };
         var drizzle = Art("rain").Placed((0, -60)).With(Props.Cloud.In(Palette.Slate.Lighter(0.35f)), scale: 0.9f);
 
         image1Object = AddGroup();
@@ -26,7 +32,10 @@ public sealed partial class Level12
         var couple = (he with { Mood = Mood.InLove, HeadTilt = -8, LeftArm = Arm.Wave }).Sprite.Placed((-112, 0))
             .With(sweetheart.Holding(Props.Bouquet.Placed(scale: 0.7f, turn: -14)), at: (112, 0));
         image2Object = Add(couple, at: (0, BenchY), Size).Named("happy couple").Hidden();
+    }
 
+    private void AddHeart()
+    {
         var (left, right) = (Art("heart-left"), Art("heart-right"));
         heartFull = Add(left.With(right).With(Art("plaster"), at: (0, -10), turn: 20), at: (0, 380), scale: 1.2f).Hidden().Playing(Motions.Pulse());
         heartPartL = AddHalf("left half", left, at: (-190, 410)).Turned(12).OnDrop(() => DraggableOnPointerUp(heartPartR));

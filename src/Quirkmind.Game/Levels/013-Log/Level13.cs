@@ -15,14 +15,12 @@ public sealed partial class Level13() : ClueLevel(
 
     protected override bool PressPulse => true;
 
-    private float Lift => draggableSprite.Y - _startPos.Y;
-
     public void DraggablePointerDown() => _startPos = draggableSprite.Position;
 
     public void DraggableAreaClampX()
     {
         draggableSprite.Position = (0, Math.Clamp(draggableSprite.Y, LowestY, HighestY));
-        if (Lift < LiftThatShows)
+        if (!IsLifted(LiftThatShows))
             return;
 
         draggableSprite.Sprite = endDraggedSprite;
@@ -31,7 +29,7 @@ public sealed partial class Level13() : ClueLevel(
 
     public void DraggableOnPointerUp(Node cuff)
     {
-        if (Lift >= LiftThatCounts)
+        if (IsLifted(LiftThatCounts))
             cuff.MoveTo((0, HighestY), 0.5f).Then(LockLog);
     }
 
@@ -40,6 +38,9 @@ public sealed partial class Level13() : ClueLevel(
         draggableSprite.Sprite = angryCrewSprite;
         cheaterManObject2.Sprite = ashamedSprite;
     }
+
+    /// <summary>The top always counts, since a log raised there in small steps has no room left for a big one.</summary>
+    private bool IsLifted(float by) => draggableSprite.Y - _startPos.Y >= by || draggableSprite.Y >= HighestY;
 
     private void LockLog()
     {

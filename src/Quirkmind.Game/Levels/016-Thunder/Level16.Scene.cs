@@ -4,6 +4,7 @@ public sealed partial class Level16
 {
     private const float ThorSize = 0.88f, GiantSize = 1.2f;
 
+    private static readonly Vec2 StormAt = (-340, 510);
     private static readonly SKColor Granite = Palette.Violet.Towards(Palette.Silver, 0.6f);
 
     protected override void Compose()
@@ -19,7 +20,7 @@ public sealed partial class Level16
         AddThor(field);
 
         lightningObject = Add(Art("thunderbolt"), at: (-395, 320)).Named("lightning").Untouchable().Hidden().Playing(Motions.Pulse(1.12f, 0.25f));
-        collidableCloud = Add(Props.Cloud, at: (-340, 510), scale: 0.95f).Named("far cloud").Untouchable().Collidable((340, 170));
+        collidableCloud = Add(Props.Cloud, StormAt, scale: 0.95f).Named("left cloud").Collidable((340, 170)).OnDrop(CloudContactPointerUp);
         draggableCloud = Add(Props.Cloud.Mirrored(), at: (340, 510), scale: 0.95f).Named("cloud").WithBox((340, 170)).OnDrop(CloudContactPointerUp);
         tick = AddGroup(at: (0, 220));
     }
@@ -42,13 +43,13 @@ public sealed partial class Level16
         Node Frame(Sprite sprite, float x) => field.Add(sprite.Mirrored().Placed((x, -500), GiantSize));
 
         hulkStartFrame = Frame(Armed(giant with { Mood = Mood.Angry, LeftArm = Arm.Flex, RightArm = Arm.Clenched }, swing: -6), x: 250).Named("giant");
-        var clash = Art("burst").With(Art("club"), at: (-32, -38), scale: 0.36f, turn: -40).With(Art("hammer"), at: (26, -30), scale: 0.42f, turn: 40);
-        hulkStartFrame.Add(clash, at: (-50, -530), scale: 0.9f).Playing(Motions.Pulse());
+        hulkStartFrame.Add(Art("fight-badge"), at: (-62, -530), scale: 0.88f).Playing(Motions.Pulse());
         coHulkFightFrame2 = Frame(Armed(giant with { Mood = Mood.Shouting, Pose = Pose.Running, LeftArm = Arm.Flex }, swing: 10), x: 230).Hidden();
         failHulkFightFrame3 = Frame(Armed(giant with { Mood = Mood.Laughing, LeftArm = Arm.Flex, RightArm = Arm.Point }, swing: -6), x: 250).Hidden();
 
         var beaten = giant with { Mood = Mood.Dizzy, Skin = Granite.Darker(), Hair = Hair.Spiky, HairColor = Palette.Slate, Pose = Pose.SittingOnGround };
-        successHulkFightFrame3 = Frame(Tusked(beaten).With(Art("stars"), beaten.Head + (0, 170)).With(Art("club"), at: (130, -50), scale: 0.8f, turn: 84), x: 290).Hidden();
+        var droppedClub = Art("club").Placed((130, -50), 0.8f, turn: 84);
+        successHulkFightFrame3 = Frame(Tusked(beaten).With(Art("stars"), beaten.Head + (0, 170)).With(droppedClub), x: 290).Hidden();
     }
 
     private void AddThor(Node field)
@@ -70,9 +71,11 @@ public sealed partial class Level16
         Node Frame(Sprite sprite, float x) => field.Add(sprite, (x, -500), ThorSize);
 
         thorStartFrame = Frame(Armed(thor with { Mood = Mood.Worried, LeftArm = Arm.Hold, RightArm = Arm.Flex }, dull.Placed(scale: 0.8f, turn: 14)), x: -280);
-        failThorFightFrame2 = Frame(Armed(thor with { Mood = Mood.Shouting, Pose = Pose.Running }, dull.Placed(scale: 0.8f, turn: -30), Side.Right), x: -250).Hidden();
+        var rushing = thor with { Mood = Mood.Shouting, Pose = Pose.Running };
+        failThorFightFrame2 = Frame(Armed(rushing, dull.Placed(scale: 0.8f, turn: -30), Side.Right), x: -250).Hidden();
         var floored = thor with { Mood = Mood.Dizzy, Pose = Pose.SittingOnGround };
-        failThorFightFrame3 = Frame(floored.Sprite.With(Art("stars"), floored.Head + (0, 150)).With(Art("helmet"), at: (340, -130), scale: 0.8f, turn: 12), x: -370).Named("beaten Thor").Hidden();
+        var lostHelmet = Art("helmet").Placed((340, -130), 0.8f, turn: 12);
+        failThorFightFrame3 = Frame(floored.Sprite.With(Art("stars"), floored.Head + (0, 150)).With(lostHelmet), x: -370).Hidden();
         successThorFightFrame2 = Frame(Armed(charged, glowing), x: -230).Hidden();
         var leaping = charged with { Mood = Mood.Shouting, Pose = Pose.Running, LeftArm = null, RightArm = Arm.Offer with { Hand = (150, 70) } };
         successThorFightFrame3 = Frame(Armed(leaping, glowing.Placed(turn: -35), Side.Right), x: -290).Hidden();

@@ -25,6 +25,10 @@ public sealed partial class Level16() : Level(
         thorStartFrame.GiveWayTo(successThorFightFrame2);
         storm.Show();
         collidableCloud.Tint = draggableCloud.Tint = Palette.Silver;
+
+        // Either cloud may have been carried to the other, but the lightning strikes over Thor.
+        collidableCloud.MoveTo(StormAt, 0.3f);
+        draggableCloud.MoveTo(StormAt + (240, 0), 0.3f);
     }
 
     public void ClickedScreenForStartFight()
@@ -33,7 +37,7 @@ public sealed partial class Level16() : Level(
             return;
 
         _fighting = true;
-        draggableCloud.TakesPointer = false;
+        collidableCloud.TakesPointer = draggableCloud.TakesPointer = false;
         Run(LevelFight());
         Sfx.PlayPunchSound();
         lightningObject.Hide();
@@ -64,6 +68,6 @@ public sealed partial class Level16() : Level(
         failHulkFightFrame3.GiveWayTo(hulkStartFrame);
         failThorFightFrame3.GiveWayTo(thorStartFrame);
         _fighting = false;
-        draggableCloud.TakesPointer = true;
+        collidableCloud.TakesPointer = draggableCloud.TakesPointer = true;
     }
 }

@@ -7,7 +7,7 @@ internal static class Levels036To043
         .Drag("rope", to: (200, -150)).ExpectCross()
         .Tap("middle door")
         .Tap("right door")
-        .Tap("bucket").ExpectShown("empty bucket")
+        .Swipe("bucket", by: (-60, 80)).ExpectShown("empty bucket")
         .Pace(2.4f)
         .Tap("right door").ExpectCross()
         .Tap("left door")
@@ -27,15 +27,16 @@ internal static class Levels036To043
 
     [Walkthrough(38)]
     private static void Tunnel(Player player) => player
-        .Drag("left toilet", to: (-250, -330)).ExpectHidden("tunnel")
+        .Drag("left toilet", to: (-250, -100)).ExpectHidden("tunnel")
         .Tap("B").ExpectBanner()
-        .Drag("middle toilet", to: (130, -400)).ExpectShown("tunnel")
+        .Drag("middle toilet", to: (110, -40)).ExpectShown("tunnel")
         .Tap("A").ExpectCross()
         .Tap("B");
 
     [Walkthrough(39)]
     private static void Race(Player player) => player
         .Tap("B").ExpectBanner()
+        .Swipe("bear", by: (90, 0))
         .Drag("tree", to: (-260, 30)).ExpectSound("bear");
 
     [Walkthrough(40)]

@@ -23,7 +23,8 @@ internal static class Levels044To050
         .Tap("A").ExpectBanner()
         .ExpectOutOfReach("camera")
         .Pinch(-3, at: (-500, -600))
-        .Hold("camera", seconds: 1).ExpectHidden("recording")
+        .Hold("camera", seconds: 0.1f).ExpectShown("hold cue").Look("After a click")
+        .Hold("camera", seconds: 1.2f).ExpectHidden("recording").ExpectHidden("hold cue")
         .Tap("B").ExpectCross()
         .Tap("A");
 

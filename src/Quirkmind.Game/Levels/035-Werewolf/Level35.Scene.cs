@@ -2,7 +2,7 @@ namespace Quirkmind.Game.Levels;
 
 public sealed partial class Level35
 {
-    private const float Apart = 385;
+    private const float Apart = 370, Ground = -460, ManScale = 0.88f;
 
     private static readonly SKColor Fur = 0xff8a86b3;
 
@@ -13,35 +13,48 @@ public sealed partial class Level35
         darkScreen.Tint = Palette.Violet.Towards(Palette.Slate, 0.6f).Lighter(0.3f);
         moonObject = Add(Props.Moon, at: (-760, 490), scale: 1.2f);
 
-        var mild = Cast.Finn with { Hair = Hair.Slick, HairColor = HairColors.Brown, Eyewear = Eyewear.Glasses, Outfit = Outfit.Shirt(Palette.Yellow, Palette.Blue) with { Pattern = Pattern.Checks } };
-        manHumanMode = Add(mild with { Mood = Mood.Happy, LeftArm = Arm.OnBelly, RightArm = Arm.Wave }, at: (0, -430), scale: 0.92f);
-
-        // The area below his feet pulls the tick down, clear of his jaws.
-        manWolfMode = Add(Werewolf(mild), at: (0, -430)).Named("werewolf").WithArea((10, 10), at: (0, -200)).Hidden();
-
-        var hairy = Cast.Omar with { Skin = Skins.Tan, Hair = Hair.Spiky, HairColor = HairColors.Ginger, Outfit = Outfit.Shirt(Palette.Coral) with { Pattern = Pattern.Checks } };
-        var ranger = Cast.Gus with { Skin = Skins.Deep, HairColor = HairColors.Grey, Beard = Beard.Full, Hat = Hat.Fedora, HatColor = Palette.Wood, Outfit = Outfit.Tee(Palette.Teal, Palette.Wood) };
-        var marshmallow = Props.Marshmallow.Placed(scale: 0.9f, turn: -14);
-        kidsNormal = AddCampers(
-            hairy with { Mood = Mood.Suspicious, Gaze = Gaze.Right, Arms = Arm.Crossed },
-            ranger with { Mood = Mood.Smug, Gaze = Gaze.Left, Arms = Arm.OnBelly },
-            (Cast.Pia with { Outfit = Outfit.Hoodie(Palette.Pink, Palette.Violet), Mood = Mood.Laughing, RightArm = Arm.Hold }).Holding(marshmallow),
-            Cast.Timmy with { HairColor = HairColors.Blond, Mood = Mood.Happy, Gaze = Gaze.Left, Arms = Arm.OnHip });
-        kidsScared = AddCampers(
-            hairy with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
-            ranger with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.OnChin },
-            Cast.Pia with { Outfit = Outfit.Hoodie(Palette.Pink, Palette.Violet), Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
-            Cast.Timmy with { HairColor = HairColors.Blond, Mood = Mood.Crying, Arms = Arm.OnBrow }).Hidden();
-
+        AddKids();
+        AddSuspects();
         AddAnswers(right: Choice.B, -Apart, 0, Apart);
-        Add(Props.Sun, at: (-130, 470), scale: 0.85f).Named("sun").OnDrag(DraggableSunOnDrag);
+        Add(Props.Sun, at: (0, 470), scale: 0.8f).Named("sun").OnDrag(DraggableSunOnDrag);
     }
 
-    private Sprite Campsite(Sprite sky) => Scenery.Outdoors(sky, Backdrops.FarForest, Backdrops.GroundGrass, horizonY: -20)
-        .With(Props.Pine, at: (-490, -60), scale: 0.85f)
-        .With(Props.Pine, at: (480, -50), scale: 0.78f)
-        .With(Props.Tent, at: (-170, -90), scale: 0.85f)
-        .With(Props.Tent.In(Palette.Coral).Mirrored(), at: (190, -70), scale: 0.72f);
+    private static Sprite Campsite(Sprite sky) => Scenery.Outdoors(sky, Backdrops.FarForest.Placed((0, -150)), Backdrops.GroundGrass, horizonY: 190)
+        .With(Props.Pine, at: (-490, 170), scale: 0.6f)
+        .With(Props.Pine, at: (480, 175), scale: 0.54f)
+        .With(Props.Tent, at: (-380, 140), scale: 0.56f)
+        .With(Props.Tent.In(Palette.Coral).Mirrored(), at: (385, 145), scale: 0.52f);
+
+    // Far back by the tents, so that nobody takes them for suspects.
+    private void AddKids()
+    {
+        var girl = Cast.Pia with { Outfit = Outfit.Hoodie(Palette.Pink, Palette.Violet), Gaze = Gaze.Right };
+        var boy = Cast.Timmy with { HairColor = HairColors.Blond, Gaze = Gaze.Left };
+        kidsNormal = Add(Pair(
+            (girl with { Mood = Mood.Laughing, RightArm = Arm.Hold }).Holding(Props.Marshmallow.Placed(scale: 0.9f, turn: -14)),
+            boy with { Mood = Mood.Happy, Arms = Arm.OnHip }));
+        kidsScared = Add(Pair(girl with { Mood = Mood.Scared, Arms = Arm.OnCheek }, boy with { Mood = Mood.Crying, Pose = Pose.Jumping })).Hidden();
+
+        static Sprite Pair(Sprite left, Sprite right) => left.Placed((-205, 90), 0.52f).With(right, at: (205, 90), scale: 0.52f);
+    }
+
+    private void AddSuspects()
+    {
+        var hairy = Cast.Omar with { Skin = Skins.Tan, Hair = Hair.Spiky, HairColor = HairColors.Ginger, Outfit = Checked(Palette.Coral, Palette.Slate) };
+        var mild = Cast.Finn with { Hair = Hair.Slick, HairColor = HairColors.Brown, Eyewear = Eyewear.Glasses, Outfit = Checked(Palette.Yellow, Palette.Blue) };
+        var ranger = Cast.Gus with { Skin = Skins.Brown, Beard = Beard.None, Hat = Hat.Cap, Outfit = Outfit.Tee(Palette.Teal, Palette.Wood) };
+        othersCalm = Add(Flanking(
+            hairy with { Mood = Mood.Suspicious, Gaze = Gaze.Right, Arms = Arm.Crossed },
+            ranger with { Mood = Mood.Happy, Gaze = Gaze.Left, Arms = Arm.OnBelly }));
+        othersScared = Add(Flanking(
+            hairy with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
+            ranger with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.Carry })).Hidden();
+        manHumanMode = Add(mild with { Mood = Mood.Happy, LeftArm = Arm.OnHip, RightArm = Arm.Wave }, at: (0, Ground), ManScale);
+        manWolfMode = Add(Werewolf(mild), at: (0, Ground), ManScale).Named("werewolf").Hidden();
+
+        static Outfit Checked(SKColor shirt, SKColor trousers) => Outfit.Shirt(shirt, trousers) with { Pattern = Pattern.Checks };
+        static Sprite Flanking(Sprite left, Sprite right) => left.Placed((-Apart, Ground), ManScale).With(right, at: (Apart, Ground), ManScale);
+    }
 
     private Sprite Werewolf(Figure man)
     {
@@ -59,15 +72,5 @@ public sealed partial class Level35
             .With(body.Without(Parts.Head))
             .With(Art("chest-fur"), body.Neck + (0, -40))
             .With(Art("wolf-head"), body.Head + (0, 10), scale: 0.95f);
-    }
-
-    private Node AddCampers(Sprite left, Sprite right, Sprite girl, Sprite boy)
-    {
-        var campers = AddGroup();
-        campers.Add(left, at: (-Apart, -450), scale: 0.92f);
-        campers.Add(right, at: (Apart, -450), scale: 0.92f);
-        campers.Add(girl, at: (-200, -560), scale: 0.8f);
-        campers.Add(boy, at: (190, -560), scale: 0.8f);
-        return campers;
     }
 }

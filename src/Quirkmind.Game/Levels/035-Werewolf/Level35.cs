@@ -6,7 +6,7 @@ public sealed partial class Level35() : ClueLevel(
     hint: "Drag the sun out of the screen. Full-moon will rise and the werewolf will reveal itself.",
     endText: "Hungry like a wolf it seems.")
 {
-    private Node kidsNormal, kidsScared, manHumanMode, manWolfMode, moonObject, darkScreen;
+    private Node kidsNormal, kidsScared, othersCalm, othersScared, manHumanMode, manWolfMode, moonObject, darkScreen;
 
     protected override Ending Ending => new(FirstWait: 1.5f);
 
@@ -31,6 +31,7 @@ public sealed partial class Level35() : ClueLevel(
     private void Transform()
     {
         kidsNormal.GiveWayTo(kidsScared);
+        othersCalm.GiveWayTo(othersScared);
         manHumanMode.GiveWayTo(manWolfMode);
         _evidenceFound = true;
         Sfx.PlayWolfScreamSound();

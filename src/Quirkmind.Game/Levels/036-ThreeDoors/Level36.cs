@@ -9,7 +9,7 @@ public sealed partial class Level36() : Level(
     private const int LeftDoor = 0, MiddleDoor = 1, RightDoor = 2;
     private const int ThrowsNeeded = 2;
 
-    private Node doorLeft, doorMiddle, doorRight, manTransform, tickArea;
+    private Node doorLeft, doorMiddle, doorRight, manTransform, smoke;
     private Sprite leftDoorOpened, middleDoorOpened, rightDoorOpened, rightDoorFireSmall, rightDoorNoFire;
     private bool _clickedBucket, _leftDoorOpen, _middleDoorOpen, _rightDoorOpen, _manHaveWater, _duringMovement;
     private int _rightDoorCounter;
@@ -113,8 +113,9 @@ public sealed partial class Level36() : Level(
     {
         WithFullBucket.GiveWayTo(Throwing);
         doorRight.Sprite = rightDoorNoFire;
+        smoke.Hide();
         manTransform.MoveTo((300, 500), 0.6f).After(1);
         manTransform.ScaleTo(0, 0.6f).After(1);
-        LevelEndAnimation(tickArea);
+        LevelEndAnimation(manTransform);
     }
 }

@@ -2,32 +2,48 @@ namespace Quirkmind.Game.Levels;
 
 public sealed partial class Level38
 {
+    private const float ToiletScale = 0.62f;
+
     private static readonly float[] Cells = [-360, 0, 360];
+
+    // From the middle of a cell.
+    private static readonly Vec2 ToiletSpot = (102, -370), PrisonerSpot = (-62, -460);
 
     protected override void Compose()
     {
-        var block = Scenery.Room(Backdrops.WallStone.In(Palette.Silver.Towards(Palette.Blue, 0.15f)), Backdrops.FloorStone, floorY: 30);
+        var block = Scenery.Room(Backdrops.WallStone.In(Palette.Silver.Towards(Palette.Blue, 0.15f)), Backdrops.FloorStone, floorY: -345);
         foreach (var x in Cells)
-            block = block.With(Props.BarredWindow, at: (x, 470), scale: 0.8f).With(Art("drain"), at: (x + 70, 160));
+            block = block.With(Props.BarredWindow, at: (x, 440), scale: 0.9f).With(Art("drain"), ToiletSpot + (x, 110), ToiletScale);
         Add(block.With(Art("cell-block")));
-        evidenceObject = Add(Art("tunnel"), at: (62, 150)).Named("tunnel").Collapsed();
-        AddAnswers(right: Choice.B, Cells);
 
-        var toilets = Cells.Select(x => Add(Art("toilet"), at: (x + 68, -10), scale: 0.95f).Draggable()).ToArray();
+        var closeUp = Marks.CloseUp(Art("tunnel"), radius: 165, focus: (0, -16), background: Palette.Silver);
+        evidenceObject = Add(Art("tunnel").Placed(scale: 0.66f).With(closeUp, at: (-ToiletSpot.X, 680)), ToiletSpot + (-4, 104)).Named("tunnel").Collapsed();
+
+        var toilets = Cells.Select(x => Add(Art("toilet"), ToiletSpot + (x, 0), ToiletScale).OnBeginDrag(Lift).OnDrop(SetDown)).ToArray();
         toilets[0].Named("left toilet");
         draggableArea = toilets[1].Named("middle toilet").OnDrag(DraggableWCOnDrag);
+        AddInmates();
+        AddAnswers(right: Choice.B, [.. Cells.Select(x => x + PrisonerSpot.X)]);
+    }
 
-        var brute = Cast.Bruno with { Outfit = Outfit.Prisoner with { Top = Top.Tank, Sleeves = Sleeves.None } };
-        var oldTimer = Cast.Grandpa with { Outfit = Outfit.Prisoner, Skin = Skins.Fair, Beard = Beard.Full, Eyewear = Eyewear.Glasses };
+    private static void Lift(Node toilet) => toilet.KillTweens();
+
+    // At the front of the cell, where it hides nothing.
+    private static void SetDown(Node toilet) => toilet.MoveYTo(-590, 0.4f);
+
+    private void AddInmates()
+    {
+        var brute = Cast.Bruno with { Build = Build.Adult, Outfit = Outfit.Prisoner with { Top = Top.Tank, Sleeves = Sleeves.None } };
+        var oldTimer = Cast.Grandpa with { Outfit = Outfit.Prisoner, Skin = Skins.Fair, Beard = Beard.None, Eyewear = Eyewear.Glasses };
         var rookie = Cast.Prisoner with { Build = Build.Thin, Skin = Skins.Deep, Hair = Hair.Mohawk, HairColor = HairColors.Red, Beard = Beard.None };
         servingTime = AddPrisoners(
             brute with { Mood = Mood.Suspicious, Gaze = Gaze.Right, Arms = Arm.Crossed },
-            oldTimer with { Mood = Mood.Bored, Arms = Arm.OnBelly },
+            oldTimer with { Mood = Mood.Calm, Gaze = Gaze.Up, Arms = Arm.OnBelly },
             rookie with { Mood = Mood.Smug, Gaze = Gaze.Left, LeftArm = Arm.OnChin, RightArm = Arm.OnHip });
         escaping = AddPrisoners(
-            brute with { Mood = Mood.Crying, Arms = Arm.Carry },
+            brute with { Mood = Mood.Crying, Arms = Arm.OnCheek },
             oldTimer with { Mood = Mood.Laughing, Pose = Pose.Jumping },
-            rookie with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnBrow }).Hidden();
+            rookie with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek }).Hidden();
     }
 
     // Presses pass through them, so that no toilet gets stuck behind one.
@@ -35,7 +51,7 @@ public sealed partial class Level38
     {
         var group = AddGroup().Untouchable();
         foreach (var (prisoner, x) in prisoners.Zip(Cells))
-            group.Add(prisoner, at: (x - 40, -460), scale: 0.88f);
+            group.Add(prisoner, PrisonerSpot + (x, 0), scale: 0.92f);
         return group;
     }
 }

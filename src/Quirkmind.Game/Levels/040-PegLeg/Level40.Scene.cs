@@ -9,45 +9,55 @@ public sealed partial class Level40
 
     private static readonly Vec2[] Places = [(-350, -455), (-20, -455), (320, -455)];
 
+    private static readonly Figure Bosun = Sailor(Cast.Omar, Palette.Crimson) with { Hat = Hat.Beanie, HatColor = Palette.Teal };
+    private static readonly Figure Deckhand = Sailor(Cast.Kenji, Palette.Slate) with { Hair = Hair.Short, Hat = Hat.Bandana, Beard = Beard.Goatee };
+    private static readonly Figure Pirate = Sailor(Cast.Finn, Palette.Teal) with { Hat = Hat.Sailor, Beard = Beard.Moustache };
+
     protected override void Compose()
     {
-        Add(Scenery.Outdoors(Backdrops.SkyDusk, far: null, Backdrops.Sea.In(Palette.Blue.Towards(Palette.Pink, 0.3f)), horizonY: 250)
-            .With(Art("ship"), at: (-170, 235), scale: 0.76f)
+        Add(Scenery.Outdoors(Backdrops.SkyDusk, far: null, Backdrops.Sea.In(Palette.Blue.Towards(Palette.Pink, 0.3f)), horizonY: 310)
+            .With(Art("ship"), at: (-185, 296), scale: 0.63f)
             .With(Props.Cloud.In(Palette.Pink.Lighter()), at: (350, 520), scale: 0.6f)
             .With(Backdrops.FloorPlanks, at: (0, -170))
             .With(Props.Barrel, at: (-520, -260), scale: 0.8f)
             .With(Props.Crate, at: (520, -260), scale: 0.8f));
 
-        var bosun = Sailor(Cast.Omar, Palette.Crimson) with { Hat = Hat.Beanie, HatColor = Palette.Teal };
-        var deckhand = Sailor(Cast.Kenji, Palette.Slate) with { Hair = Hair.Short, Hat = Hat.Bandana, Beard = Beard.Goatee };
-        var pirate = Sailor(Cast.Finn, Palette.Teal) with { Hat = Hat.Sailor, Beard = Beard.Moustache };
-        var legs = pirate.Only(Parts.Legs).Sprite;
-        var pegLegs = pirate.Only(Parts.Shadow).Sprite
-            .With(Art("peg"), at: (pirate.RightFoot.X, 0))
+        AddLegs();
+        AddCrew();
+
+        // The tick stays clear of the wooden leg.
+        tick = AddGroup(at: (300, -140));
+        AddAnswers(WrongAnswer, [.. Places.Select(place => place.X)]);
+    }
+
+    private void AddLegs()
+    {
+        var legs = Pirate.Only(Parts.Legs).Sprite;
+        var pegLegs = Pirate.Only(Parts.Shadow).Sprite
+            .With(Art("peg"), at: (Pirate.RightFoot.X, 0))
             .With(legs.Cropped(legs.Bounds with { Right = 0 }))
             .With(legs.Cropped(legs.Bounds with { Bottom = 140 }));
 
-        var trousers = AddTrousers(Places[0], bosun.Only(Parts.Legs | Parts.Shadow), Palette.Slate)
-            .Concat(AddTrousers(Places[1], deckhand.Only(Parts.Legs | Parts.Shadow), Palette.Cream))
+        var trousers = AddTrousers(Places[0], Bosun.Only(Parts.Legs | Parts.Shadow), Palette.Slate)
+            .Concat(AddTrousers(Places[1], Deckhand.Only(Parts.Legs | Parts.Shadow), Palette.Cream))
             .Concat(AddTrousers(Places[2], pegLegs, Palette.Blue))
             .ToArray();
         foreach (var (index, pant) in trousers[..^1].Index())
             pant.Named($"leg {index + 1}").OnTap(OnclickPant);
         piratePant = trousers[^1].Named("leg 6").OnDrop(EvidenceFoundPointerUp).OnTap(OnclickPantCorrect);
+    }
 
+    private void AddCrew()
+    {
         disguised = AddBodies(
-            bosun with { Mood = Mood.Suspicious, Gaze = Gaze.Right, Arms = Arm.Crossed },
-            deckhand with { Mood = Mood.Smug, Arms = Arm.OnHip },
-            pirate with { Mood = Mood.Happy, LeftArm = Arm.OnHip, RightArm = Arm.OnBrow });
+            Bosun with { Mood = Mood.Suspicious, Gaze = Gaze.Right, Arms = Arm.Crossed },
+            Deckhand with { Mood = Mood.Smug, Arms = Arm.OnHip },
+            Pirate with { Mood = Mood.Happy, LeftArm = Arm.OnHip, RightArm = Arm.OnBelly });
         unmasked = AddBodies(
-            bosun with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek },
-            deckhand with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.Up },
-            pirate with { Mood = Mood.Laughing, Hat = Hat.Pirate, Eyewear = Eyewear.EyePatch, LeftArm = Arm.OnHip, RightArm = Arm.Hold }).Hidden();
+            Bosun with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnHip },
+            Deckhand with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
+            Pirate with { Mood = Mood.Laughing, Hat = Hat.Pirate, Eyewear = Eyewear.EyePatch, LeftArm = Arm.OnHip, RightArm = Arm.Hold }).Hidden();
         unmasked.Add(Props.Parrot, at: (470, -64), scale: 0.9f);
-
-        // The tick stays clear of the wooden leg.
-        tick = AddGroup(at: (300, -140));
-        AddAnswers(WrongAnswer, [.. Places.Select(place => place.X)]);
     }
 
     private static Figure Sailor(Figure man, SKColor stripes) => man with

@@ -4,20 +4,32 @@ public sealed partial class Level44
 {
     private const float GirlScale = 0.88f;
 
+    // The mirror moves in enlarged units, so that holding it roughly behind her is enough.
+    private const float WallUnit = 3;
+
+    private static readonly Vec2 MirrorHome = (-320, 362), BehindHer = (340, 280);
+
     protected override void Compose()
     {
         Add(Scenery.Room(Backdrops.WallStripes.In(Palette.Pink.Lighter(0.35f)), Backdrops.FloorTiles.In(Palette.Teal.Lighter(0.55f)), floorY: -250)
-            .With(Art("hook"), at: (-320, 370))
-            .With(Art("hook"), at: (340, 370))
-            .With(Props.CeilingLamp.In(Palette.Teal), at: (30, 500), scale: 0.8f)
-            .With(Art("shelf").With(Props.Handbag.In(Palette.Coral), at: (0, 62), scale: 0.8f), at: (24, 230))
+            .With(Props.CeilingLamp.In(Palette.Teal), at: (24, 500), scale: 0.8f)
+            .With(Props.WallClock.In(Palette.Violet), at: (340, 480), scale: 0.8f)
+            .With(OnShelf(Palette.Teal), at: (-320, 230))
+            .With(OnShelf(Palette.Coral), at: (24, 230))
+            .With(OnShelf(Palette.Yellow), at: (340, 230))
             .With(Art("clothes-rail"), at: (-200, -290), scale: 0.8f)
             .With(Art("clothes-rail").Mirrored(), at: (260, -290), scale: 0.8f));
 
-        // Twice the size, so that hanging the mirror roughly on the hook is enough.
-        var wall = AddGroup(at: (14, 202)).Scaled(2);
-        mirror = wall.Add(Art("mirror"), at: (-167, 80), scale: 0.5f).Named("mirror").OnDrag(DraggableMirrorOnDrag);
+        var wall = AddGroup(BehindHer - MirrorTarget * WallUnit).Scaled(WallUnit);
+        mirror = wall.Add(Art("mirror"), (MirrorHome - wall.Position) / WallUnit, scale: 1 / WallUnit).Named("mirror").OnDrag(DraggableMirrorOnDrag);
+        AddPeople();
+        AddAnswers(right: Choice.C, -330, -30, 270);
+    }
 
+    private Sprite OnShelf(SKColor bag) => Art("shelf").With(Props.Handbag.In(bag), at: (0, 62), scale: 0.8f);
+
+    private void AddPeople()
+    {
         var a = Cast.Zara with { Outfit = Outfit.Dress(Palette.Orange, Pattern.Dots), LeftArm = Arm.Hold };
         var b = Cast.Nina with { Hair = Hair.Bob, HairColor = HairColors.Black, Outfit = Outfit.Jumper(Palette.Violet, Palette.Slate), LeftArm = Arm.Hold };
         var c = Cast.Lily with { Outfit = Outfit.Dress(Palette.Blue, Pattern.Dots), LeftArm = Arm.Hold };
@@ -36,11 +48,10 @@ public sealed partial class Level44
             a with { Mood = Mood.Laughing, RightArm = Arm.OnHip },
             b with { Mood = Mood.Smug, Gaze = Gaze.Left, RightArm = Arm.OnChin },
             c with { Mood = Mood.Happy, Gaze = Gaze.Left, RightArm = Arm.OnHip })).Untouchable();
-        alarmed = Add((robber with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.OnChin }).Sprite.Placed((310, -400), 0.8f, turn: -15).With(Girls(
+        alarmed = Add((robber with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.OnChin }).Sprite.Placed((345, -400), 0.8f, turn: -12).With(Girls(
             a with { Mood = Mood.Surprised, Gaze = Gaze.Right, RightArm = Arm.OnCheek },
             b with { Mood = Mood.Shouting, Gaze = Gaze.Right, RightArm = Arm.Flex },
             c with { Mood = Mood.Scared, Gaze = Gaze.Right, RightArm = Arm.OnChin }))).Untouchable().Hidden();
-        AddAnswers(right: Choice.C, -330, -30, 270);
     }
 
     private Sprite Girls(Figure a, Figure b, Figure c) => Shopper(a, Palette.Violet).Placed((-330, -460), GirlScale)

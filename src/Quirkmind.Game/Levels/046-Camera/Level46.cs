@@ -6,7 +6,11 @@ public sealed partial class Level46() : ClueLevel(
     hint: "Shrink the screen with two finger. You will see a security cam on the wall. When you click on the camera the culprit will be revealed.",
     endText: "You're a true detective!")
 {
-    private Node questionContainer, cameraContainer, securityCamera, denying, caught;
+    private const float SecondsToSee = 0.6f;
+
+    private Node questionContainer, cameraContainer, securityCamera, holdCue, denying, caught;
+    private float _heldFor;
+    private bool _recordingSeen;
 
     protected override bool PressPulse => true;
 
@@ -16,6 +20,11 @@ public sealed partial class Level46() : ClueLevel(
         _evidenceFound |= held;
         questionContainer.Shown = !held;
         cameraContainer.Shown = held;
+
+        // A click shows the recording for a mere flash, so the player is then shown how to keep it up.
+        _heldFor = held ? _heldFor + seconds : 0;
+        _recordingSeen |= _heldFor >= SecondsToSee;
+        holdCue.Shown = _evidenceFound && !_recordingSeen && !_levelFinished;
     }
 
     protected override void LevelEndState() => denying.GiveWayTo(caught);

@@ -13,16 +13,23 @@ public sealed partial class Level48
             .With(Props.GiftBox.In(Palette.Green), at: (220, 252), scale: 0.45f)
             .With(Props.Cat.In(Palette.Sky).Mirrored(), at: (316, 252), scale: 0.4f));
 
-        var showman = Cast.Gus with { Skin = Skins.Tan, Beard = Beard.Moustache, Hat = Hat.SunHat, Outfit = Outfit.Shirt(Palette.White) with { Pattern = Pattern.Stripes, Accent = Palette.Teal } };
+        var stripes = Outfit.Shirt(Palette.White) with { Pattern = Pattern.Stripes, Accent = Palette.Teal };
+        var showman = Cast.Gus with { Skin = Skins.Tan, Beard = Beard.Moustache, Hat = Hat.SunHat, Outfit = stripes };
         var bucket = Props.Bucket.In(Palette.Blue.Lighter(0.2f));
         startContainer = Add(AtStall(showman with { Mood = Mood.Smug, Arms = Arm.Out })
             .With(bucket, at: (-330, -450), scale: 1.7f)
             .With(bucket, at: (0, -450), scale: 1.7f)
             .With(bucket, at: (330, -450), scale: 1.7f));
+        AddSpill(showman);
+        AddAnswers(right: Choice.B);
+    }
 
+    private void AddSpill(Figure showman)
+    {
+        var congratulating = showman with { Mood = Mood.Laughing, LeftArm = Arm.Shrug, RightArm = Arm.Hold };
         rotatedContainer = AddGroup().Hidden();
-        shocked = rotatedContainer.Add(AtStall(showman with { Mood = Mood.Scared, Gaze = Gaze.Down, Arms = Arm.OnBrow }));
-        beaten = rotatedContainer.Add(AtStall((showman with { Mood = Mood.Laughing, LeftArm = Arm.Shrug, RightArm = Arm.Hold }).Holding(Props.Bouquet))).Hidden();
+        shocked = rotatedContainer.Add(AtStall(showman with { Mood = Mood.Scared, Gaze = Gaze.Down, Arms = Arm.OnCheek }));
+        beaten = rotatedContainer.Add(AtStall(congratulating.Holding(Props.Bouquet))).Hidden();
         var tipped = Art("tipped-bucket").In(Palette.Blue.Lighter(0.2f));
         rotatedContainer.Add(tipped.Placed((-296, -386), 1.42f)
             .With(tipped, at: (34, -386), scale: 1.42f)
@@ -30,7 +37,6 @@ public sealed partial class Level48
             .With(Art("boot"), at: (-370, -440))
             .With(Art("crab"), at: (290, -440), scale: 0.95f));
         duck = rotatedContainer.Add(Props.Duck, at: (-40, -436), scale: 1.05f).Named("duck");
-        AddAnswers(right: Choice.B);
     }
 
     private Sprite AtStall(Sprite showman) => showman.Placed((0, StallY), 0.88f).With(Art("stall-front"), at: (0, StallY));

@@ -10,6 +10,7 @@ public static class WarmUp
     /// <returns>Done when play can begin. The sounds are not waited for.</returns>
     public static Task Start()
     {
+        NativeHeap.KeepTrim();
         _ = Task.Factory.StartNew(RenderSounds, TaskCreationOptions.LongRunning);
         return Task.WhenAll(Task.Run(ReadADrawing), Task.Run(FindFonts), Task.Run(ReadTables));
     }

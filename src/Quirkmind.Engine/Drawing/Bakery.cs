@@ -1,60 +1,23 @@
 namespace Quirkmind.Engine.Drawing;
 
-/// <summary>A sprite turned into pixels at one scale.</summary>
-internal sealed class Bake
-{
-    private readonly Sprite _sprite;
-    private SKImage? _image;
-
-    public Bake(Sprite sprite, float scale)
-    {
-        _sprite = sprite;
-        Scale = scale;
-        var area = sprite.Bounds.ToCanvas();
-        Pixels = SKRectI.Ceiling(new SKRect(area.Left * scale, area.Top * scale, area.Right * scale, area.Bottom * scale), outwards: true);
-    }
-
-    public float Scale { get; }
-
-    /// <summary>Where the image lies relative to the sprite's origin, y down.</summary>
-    public SKRectI Pixels { get; }
-
-    public long Bytes => 4L * Pixels.Width * Pixels.Height;
-
-    public long LastUsed { get; set; }
-
-    public SKImage Image => _image ??= Paint();
-
-    public void Discard() => _image?.Dispose();
-
-    private SKImage Paint()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, Pixels.Width), Math.Max(1, Pixels.Height)));
-        surface.Canvas.Translate(-Pixels.Left, -Pixels.Top);
-        surface.Canvas.Scale(Scale);
-        _sprite.DrawOn(surface.Canvas);
-        return surface.Snapshot();
-    }
-}
-
 /// <summary>Keeps baked sprites, since copying pixels costs a fraction of drawing curves.</summary>
 internal sealed class Bakery : IDisposable
 {
-    private const float ScaleSteps = 512;
     private const float LongestSide = 8192;
     private const long MostIdleBytes = 12 << 20;
 
-    private readonly Dictionary<(Sprite, int), Bake> _bakes = [];
+    private readonly Dictionary<(Sprite, Matrix3x2), Bake> _bakes = [];
     private readonly List<Bake> _ordered = [];
     private long _frame;
 
-    public Bake Order(Sprite sprite, float scale)
+    /// <param name="shape">From the sprite's units to pixels. The bake may differ from it where the image would be huge.</param>
+    public Bake Order(Sprite sprite, Matrix3x2 shape)
     {
-        var (width, height) = sprite.Bounds.Size;
-        var steps = Math.Max(1, (int)MathF.Round(Math.Min(scale, LongestSide / Math.Max(width, height)) * ScaleSteps));
-        if (!_bakes.TryGetValue((sprite, steps), out var bake))
+        var (width, height) = sprite.Bounds.Through(shape).Size;
+        shape *= Math.Min(1, LongestSide / Math.Max(width, height));
+        if (!_bakes.TryGetValue((sprite, shape), out var bake))
         {
-            _bakes.Add((sprite, steps), bake = new Bake(sprite, steps / ScaleSteps));
+            _bakes.Add((sprite, shape), bake = new Bake(sprite, shape));
             _ordered.Add(bake);
         }
         bake.LastUsed = _frame;

@@ -67,20 +67,21 @@ internal sealed class DisplayList(Bakery bakery)
         if (area.IsEmpty)
             return;
 
-        var bake = visual.Drawing is { } sprite ? bakery.Order(sprite, BakingScale(visual, matrix)) : null;
+        var bake = visual.Drawing is { } sprite ? bakery.Order(sprite, BakingShape(visual, matrix)) : null;
         _items.Add(new DrawItem(visual, bake, visual.Version, matrix, tint, area, clip));
     }
 
-    /// <summary>Exact at rest, for sharpness; while the size changes, a step that lasts many frames.</summary>
-    private float BakingScale(Visual visual, Matrix3x2 matrix)
+    /// <summary>Exact while size and angle hold still, for sharpness; while they change, upright at a size that lasts many frames.</summary>
+    private Matrix3x2 BakingShape(Visual visual, Matrix3x2 matrix)
     {
-        var scale = Math.Max(new Vec2(matrix.M11, matrix.M12).Length, new Vec2(matrix.M21, matrix.M22).Length);
-        var before = visual.DrawnScale;
-        visual.DrawnScale = scale;
-        if (before == 0 || Math.Abs(scale - before) < before * 1e-5f)
-            return scale;
+        var shape = matrix with { Translation = default };
+        var before = visual.DrawnShape;
+        visual.DrawnShape = shape;
+        if (before == default || before == shape)
+            return shape;
 
+        var scale = Math.Max(new Vec2(shape.M11, shape.M12).Length, new Vec2(shape.M21, shape.M22).Length);
         var doublings = MathF.Ceiling(MathF.Log2(scale / _viewScale / 1.15f));
-        return _viewScale * MathF.Pow(2, Math.Max(0, doublings));
+        return Matrix3x2.CreateScale(1, -1) * (_viewScale * MathF.Pow(2, Math.Max(0, doublings)));
     }
 }

@@ -118,7 +118,7 @@ public sealed class Renderer : IDisposable
         var m = item.Matrix;
         if (item.Bake is not { } bake)
         {
-            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            canvas.Concat(ForCanvas(m));
             item.Visual.DrawLive(canvas, item.Tint);
             return;
         }
@@ -127,14 +127,14 @@ public sealed class Renderer : IDisposable
         _paint.Color = SKColors.White.WithAlpha(item.Tint.Alpha);
         _paint.ColorFilter = filter;
 
-        // An upright sprite at its baked size goes pixel on pixel, which is both sharper and cheaper.
-        var k = 1 / bake.Scale;
-        var exact = m.M12 == 0 && m.M21 == 0 && Math.Abs(Math.Abs(m.M11) - bake.Scale) < 0.001f && Math.Abs(m.M22 + bake.Scale) < 0.001f;
-        canvas.Concat(exact
-            ? new SKMatrix(Math.Sign(m.M11), 0, MathF.Round(m.M31), 0, 1, MathF.Round(m.M32), 0, 0, 1)
-            : new SKMatrix(m.M11 * k, -m.M21 * k, m.M31, m.M12 * k, -m.M22 * k, m.M32, 0, 0, 1));
+        // A sprite that lies as it was baked goes pixel on pixel, which is both sharper and cheaper.
+        var exact = bake.Shape == m with { Translation = default };
+        Matrix3x2.Invert(bake.Shape, out var unbake);
+        canvas.Concat(exact ? SKMatrix.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : ForCanvas(unbake * m));
         canvas.DrawImage(bake.Image, bake.Pixels.Left, bake.Pixels.Top, exact ? Exact : Smooth, _paint);
     }
+
+    private static SKMatrix ForCanvas(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     // In the target's pixels y runs down, so a rectangle's least y is its top.
     private static SKRect InPixels(Rect r) => new(r.Left, r.Bottom, r.Right, r.Top);

@@ -17,7 +17,8 @@ public abstract class Visual : Component
     /// <summary>Changes whenever <see cref="DrawLive"/> would draw something else.</summary>
     internal virtual int Version => 0;
 
-    internal float DrawnScale { get; set; }
+    /// <summary>Its size and angle in the last frame that was drawn.</summary>
+    internal Matrix3x2 DrawnShape { get; set; }
 
     internal virtual bool Covers(Vec2 point) => false;
 

@@ -12,10 +12,6 @@ public sealed partial class Level1
         hall.Add(Props.Gate);
         hall.Add(inferno.With(fireGate), at: (GateSpacing, 0)).Playing(Motions.Flip(0.4f, inferno.With(fireGate), inferno.Mirrored().With(fireGate)));
         AddExplorer(hall, x: -60, safe: Choice.A, -GateSpacing, 0, GateSpacing);
-
-        // A tap on a gate presses the answer above it.
-        foreach (var (index, answer) in hall.Children.Where(child => child.Find<Button>() is not null).Index())
-            answer.AddArea(at: (0, -300), size: (320, 480)).Named($"gate {(Choice)index}");
     }
 
     private Sprite Hall() => Scenery.Room(Backdrops.WallStone, Backdrops.FloorStone, floorY: 0)

@@ -16,7 +16,7 @@ public abstract class GateLevel(string hint, string endText) : Level("Which gate
 
     protected override void Begin() => armRootTransform.TurnTo(8, 2).Yoyo();
 
-    /// <summary>Puts the explorer in the hall, and over each gate an answer that he reacts to.</summary>
+    /// <summary>Puts the explorer in the hall, and over each gate an answer that he reacts to. A tap on the gate presses it too.</summary>
     protected void AddExplorer(Node hall, float x, Choice safe, params float[] gates)
     {
         var body = Explorer.Without(Parts.RightArm);
@@ -29,6 +29,7 @@ public abstract class GateLevel(string hint, string endText) : Level("Which gate
         {
             button.Y = 566;
             button.Reparent(hall);
+            button.AddArea(at: (0, -300), size: (320, 480)).Named($"gate {button.Name}");
             button.OnTap(() => man.Sprite = body with { Mood = IsPlaying ? Mood.Scared : Mood.Laughing });
         }
     }

@@ -32,7 +32,7 @@ internal static class Levels066To073
     private static void Escape(Player player) => player
         .Pace(0.5f)
         .Tap("C").ExpectCross()
-        .Drag("baton", to: (30, 60)).ExpectShown("baton")
+        .Drag("baton", onto: "watchful guard").WaitUntil("baton", baton => baton.X > 370)
         .Drag("baton", onto: "dozing guard").ExpectHidden("baton")
         .Wait(1.2f).Look("Quarrel")
         .Wait(3.9f).ExpectShown("fight").Look("Escape");

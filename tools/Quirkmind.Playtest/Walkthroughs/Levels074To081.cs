@@ -6,7 +6,7 @@ internal static class Levels074To081
     private static void Families(Player player) => player
         .Tap("A").ExpectCross()
         .Drag("word", to: (0, 230)).ExpectShown("word")
-        .Drag("word", onto: "right family");
+        .Drag("word", to: (310, 262));
 
     [Walkthrough(75)]
     private static void Age(Player player) => player

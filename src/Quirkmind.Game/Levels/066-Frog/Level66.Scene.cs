@@ -13,7 +13,8 @@ public sealed partial class Level66
 
         var place = new Vec2(280, -550);
         var princess = Cast.Maya with { Hair = Hair.Wavy, Hat = Hat.Tiara, Outfit = Outfit.Gown(Palette.Violet) with { Belt = Palette.Yellow } };
-        princessImage = Add(princess with { Mood = Mood.Sad, Gaze = Gaze.Left, LeftArm = Arm.OnBrow, RightArm = Arm.OnHip }, place, scale: 1.1f).Named("princess");
+        var searching = princess with { Mood = Mood.Sad, Gaze = Gaze.Left, LeftArm = Arm.OnBrow, RightArm = Arm.OnHip };
+        princessImage = Add(searching, place, scale: 1.1f).Named("princess");
         princessKissSprite = princess with { Mood = Mood.Kissing, HeadTilt = -14, LeftArm = Arm.To((-120, 400), Grip.Open), RightArm = Arm.Out };
         colliderObject = AddGroup(at: place + (0, 370)).WithBox((240, 700));
         questionMark = Add(Props.QuestionMark, at: (150, 270), scale: 0.8f).Untouchable().Playing(Motions.Sway(8));
@@ -22,7 +23,8 @@ public sealed partial class Level66
         Add(Props.Rock, at: (-250, -580), scale: 1.4f).Named("rock").Draggable();
 
         // He has the frog's colours still.
-        var prince = Cast.Finn with { Hat = Hat.Crown, Outfit = Outfit.Coat(Palette.Green, Palette.Yellow) with { Cape = Palette.Crimson, Belt = Palette.Yellow } };
+        var livery = Outfit.Coat(Palette.Green, Palette.Yellow) with { Cape = Palette.Crimson, Belt = Palette.Yellow };
+        var prince = Cast.Finn with { Hat = Hat.Crown, Outfit = livery };
         twinsObject = Add((prince with { Mood = Mood.Laughing, LeftArm = Arm.OnHip, RightArm = Arm.Out }).Sprite.Placed(place - (370, 0), 1.1f)
             .With(princess with { Mood = Mood.InLove, HeadTilt = 6, LeftArm = Arm.Out, RightArm = Arm.OnCheek }, place, scale: 1.1f)
             .With(Props.Heart, at: (100, 230))

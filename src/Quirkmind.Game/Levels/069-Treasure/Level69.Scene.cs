@@ -29,11 +29,21 @@ public sealed partial class Level69
             island.Attach(new CollidableObject3D(isCollision: true) { FunctionOnCollisionEnter = CollisionEnterIsland });
         }
 
+        AddShip();
+        AddArrows();
+    }
+
+    private void AddShip()
+    {
         shipObject = waterArea.AddGroup(ShipHome).Named("ship");
         shipObject.Add(Art("sloop"), at: (0, 20)).Playing(Motions.Bob(6));
         shipObject.Attach(new Box(Rect.Around(Vec2.Zero, (140, 90))) { IsTrigger = false });
         shipRigidbody = shipObject.Attach(new Body { IsKinematic = false });
+        astern = shipObject.AddGroup(at: (-220, 0));
+    }
 
+    private void AddArrows()
+    {
         arrow1 = AddArrow(Key.Up, at: (325, -420), turn: 90, UpButtonPress, UpButtonUp);
         arrow2 = AddArrow(Key.Down, at: (325, -555), turn: -90, DownButtonPress, DownButtonUp);
         arrow3 = AddArrow(Key.Right, at: (465, -555), turn: 0, RightButtonPress, RightButtonUp);

@@ -14,7 +14,7 @@ public sealed partial class Level69() : Level(
     private static readonly Vec2 ShipHome = (-266, -263);
 
     private Body shipRigidbody;
-    private Node shipObject, waterArea, arrow1, arrow2, arrow3, arrow4;
+    private Node shipObject, astern, waterArea, arrow1, arrow2, arrow3, arrow4;
     private float rightBound, leftBound;
     private bool isSlidedLeft, isSlidedRight;
     private bool _isPressingUp, _isPressingDown, _isPressingLeft, _isPressingRight;
@@ -68,7 +68,7 @@ public sealed partial class Level69() : Level(
         if (shipObject.X > rightBound && !isSlidedRight)
         {
             (isSlidedLeft, isSlidedRight) = (false, true);
-            waterArea.MoveXTo(-300, 2).OnStart(DropAnchor).Then(() => LevelEndAnimation(shipObject));
+            waterArea.MoveXTo(-300, 2).OnStart(DropAnchor).Then(() => LevelEndAnimation(astern));
         }
         else if (shipObject.X < leftBound && !isSlidedLeft)
         {

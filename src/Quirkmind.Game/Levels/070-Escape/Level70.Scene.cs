@@ -3,7 +3,9 @@ namespace Quirkmind.Game.Levels;
 public sealed partial class Level70
 {
     private const float GuardScale = 0.72f;
+    private const string Parry = "parry";
 
+    private static readonly Vec2 BatonRest = (380, -212);
     private static readonly Figure Rookie = Cast.Officer with { Build = Build.Thin, Skin = Skins.Deep };
     private static readonly Figure Sergeant = Cast.Officer with { Build = Build.Heavy, Beard = Beard.Moustache, HairColor = HairColors.Ginger };
 
@@ -11,30 +13,55 @@ public sealed partial class Level70
     {
         Add(Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarHills, Backdrops.GroundPavement, horizonY: 110)
             .With(Art("yard-wall"), at: (0, 110))
-            .With(Props.Crate, at: (450, -400), scale: 0.6f)
+            .With(Props.Table, at: (370, -365), scale: 0.52f)
             .With(Props.Spoon, at: (-385, -440), scale: 1.3f, turn: -80)
             .With(Art("rope-coil"), at: (-10, -425))
-            .With(Props.Key, at: (290, -425), scale: 0.8f, turn: -8));
+            .With(Props.Key, at: (300, -436), scale: 0.8f, turn: -8));
         AddAnswers(WrongAnswer, -330, 0, 310);
+        AddGuards();
+        AddPrisoners();
+        draggableObject = baton = Add(Art("baton"), BatonRest, scale: 0.85f).Named("baton").WithArea((300, 130)).Collidable((200, 70))
+            .OnBeginDrag(held => held.KillTweens()).OnDrop(DraggableFrogPointerUp).OnDrop(ParryIfAimedAtRookie);
+    }
 
-        police1Object = Add(Rookie with { Mood = Mood.Suspicious, Gaze = Gaze.Left, Arms = Arm.Crossed }, at: (85, -140), GuardScale).Named("watchful guard");
-        police2Object = Add(Sergeant with { Mood = Mood.Sleeping, HeadTilt = -8, Arms = Arm.OnBelly }, at: (310, -150), GuardScale).Named("dozing guard").WithBox();
+    private void AddGuards()
+    {
+        var watching = Rookie with { Mood = Mood.Suspicious, Gaze = Gaze.Left, Arms = Arm.Crossed };
+        var parrying = Rookie with { Mood = Mood.Shouting, LeftArm = Arm.OnHip, RightArm = Arm.Wave };
+        police1Object = Add(watching, at: (85, -140), GuardScale).Named("watchful guard");
+        police1Object.Attach(new Animator().OnTrigger(Parry, new Clip(1).Frames(police1Object, (0, parrying), (0.9f, watching))));
+
+        var dozing = Sergeant with { Mood = Mood.Sleeping, HeadTilt = -8, Arms = Arm.OnBelly };
+        police2Object = Add(dozing, at: (310, -150), GuardScale).Named("dozing guard").WithBox();
         police2Object.Attach(new Animator(Quarrel()) { Enabled = false });
-        fightObject = Add((Rookie with { Mood = Mood.Straining, Pose = Pose.Jumping }).Without(Parts.Shadow).Sprite.Placed((110, -370), 0.85f, turn: 30)
-            .With((Sergeant with { Mood = Mood.Angry, Pose = Pose.Astride, Arms = Arm.Flex }).Without(Parts.Shadow), at: (-90, -290), scale: 0.85f, turn: -32)
-            .With(Props.DustCloud, at: (0, -130), scale: 1.05f), at: (0, 130), scale: 0.85f).Named("fight").Playing(Motions.Bob(24, 0.2f)).Hidden();
 
+        var brawl = (Rookie with { Mood = Mood.Straining, Pose = Pose.Jumping }).Without(Parts.Shadow).Sprite.Placed((110, -370), 0.85f, turn: 30)
+            .With((Sergeant with { Mood = Mood.Angry, Pose = Pose.Astride, Arms = Arm.Flex }).Without(Parts.Shadow), at: (-90, -290), scale: 0.85f, turn: -32)
+            .With(Props.DustCloud, at: (0, -130), scale: 1.05f);
+        fightObject = Add(brawl, at: (0, 130), scale: 0.85f).Named("fight").Playing(Motions.Bob(24, 0.2f)).Hidden();
+    }
+
+    private void AddPrisoners()
+    {
         // Shifted so that the thieves' path ends in the gateway.
         var yard = AddGroup(at: (-115, -50)).Untouchable();
         var stripes = Outfit.Prisoner with { Color = Palette.Orange, BottomColor = Palette.Orange, Accent = Palette.Cream };
-        thief3Object = AddThief(yard, Cast.Bruno with { Outfit = stripes, Mood = Mood.Sad, Gaze = Gaze.Up, Arms = Arm.Crossed }, at: (-320, -130));
-        thief2Object = AddThief(yard, Cast.Finn with { Outfit = stripes, Mood = Mood.Smug, Gaze = Gaze.Right, RightArm = Arm.OnChin }, at: (-170, -210));
-        thief1Object = AddThief(yard, Cast.Grandpa with { Outfit = stripes, Mood = Mood.Bored, Gaze = Gaze.Right, Arms = Arm.OnHip }, at: (-10, -280));
-        cloudObject = Add(Art("daydream").With(Props.Sun, at: (85, 35), scale: 0.26f).With(Props.Palm, at: (-30, -45), scale: 0.2f), at: (-310, 440), scale: 1.1f)
-            .Untouchable().Playing(Motions.Bob(10));
+        thief3Object = AddThief(yard, Cast.Bruno with { Outfit = stripes, Mood = Mood.Sad, Gaze = Gaze.Up, Arms = Arm.Crossed }, at: (-305, -130));
+        thief2Object = AddThief(yard, Cast.Finn with { Outfit = stripes, Mood = Mood.Smug, Gaze = Gaze.Right, RightArm = Arm.OnChin }, at: (-155, -210));
+        thief1Object = AddThief(yard, Cast.Grandpa with { Outfit = stripes, Mood = Mood.Bored, Gaze = Gaze.Right, Arms = Arm.OnHip }, at: (0, -280));
 
-        draggableObject = baton = Add(Art("baton"), at: (415, -250), scale: 0.85f)
-            .Named("baton").WithArea((280, 130)).Collidable((200, 70)).OnDrop(DraggableFrogPointerUp);
+        var dream = Art("daydream").With(Props.Sun, at: (85, 35), scale: 0.26f).With(Props.Palm, at: (-30, -45), scale: 0.2f);
+        cloudObject = Add(dream, at: (-310, 440), scale: 1.1f).Untouchable().Playing(Motions.Bob(10));
+    }
+
+    /// <summary>The guard who is awake sees it coming, which points the player to the one who is not.</summary>
+    private void ParryIfAimedAtRookie()
+    {
+        if (_evidenceFound || !police1Object.ScreenBounds.Contains(baton.ScreenPosition))
+            return;
+
+        police1Object.Get<Animator>().Trigger(Parry);
+        baton.MoveTo(BatonRest, 0.4f);
     }
 
     private static Node AddThief(Node yard, Figure waiting, Vec2 at)

@@ -9,12 +9,14 @@ public sealed partial class Level71
             .With(Art("fern"), at: (440, -660), turn: 12)
             .With(Props.Flowers.In(Palette.Coral), at: (220, -620), scale: 0.7f));
 
-        tigerObject = Add(Art("tiger-body").With(Art("tiger-head"), at: (-110, 260), scale: 1.05f, turn: 10), at: (320, -235), scale: 0.95f).Named("tiger").WithBox();
-        fightObject = Add(Art("paw").Placed((190, -110), turn: -30)
+        var tiger = Art("tiger-body").With(Art("tiger-head"), at: (-110, 260), scale: 1.05f, turn: 10);
+        tigerObject = Add(tiger, at: (320, -235), scale: 0.95f).Named("tiger").WithBox();
+        var brawl = Art("paw").Placed((190, -110), turn: -30)
             .With(Art("paw"), at: (-210, -100), turn: 205)
             .With(Art("snake"), at: (-130, 170), turn: 10)
             .With(Props.DustCloud)
-            .With(Art("tiger-head"), at: (130, 150), scale: 0.9f, turn: 18), at: (260, -50), scale: 0.95f).Named("fight").Playing(Motions.Bob(24, 0.2f)).Hidden();
+            .With(Art("tiger-head"), at: (130, 150), scale: 0.9f, turn: 18);
+        fightObject = Add(brawl, at: (260, -50), scale: 0.95f).Named("fight").Playing(Motions.Bob(24, 0.2f)).Hidden();
 
         var explorer = Cast.Nina with
         {

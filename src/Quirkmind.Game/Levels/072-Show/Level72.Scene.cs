@@ -6,9 +6,20 @@ public sealed partial class Level72
 
     protected override void Compose()
     {
-        Add(Backdrops.SkyNight.Placed((0, -640)).With(Props.Moon, at: (270, 380), scale: 0.55f).With(Art("spotlight")));
+        Add(Backdrops.SkyNight.Placed((0, -640))
+            .With(Props.Moon, at: (280, 380), scale: 0.55f)
+            .With(Art("turret"), at: (-380, -300), scale: 1.1f)
+            .With(Art("spotlight"))
+            .With(Props.Bush, at: (350, -300), scale: 0.7f)
+            .With(Art("proscenium")));
+        AddSeesaw();
+        dozingAudience = Add(Audience(Arm.Down, slump: 18).With(Props.Zzz, at: (-290, -370), scale: 0.6f).With(Props.Zzz, at: (255, -370), scale: 0.6f));
+        cheeringAudience = Add(Audience(Arm.Up, slump: 0).With(Props.Bouquet, at: (-340, -230), scale: 0.7f, turn: -30)).Hidden();
+    }
 
-        var set = Art("turret").Placed((-50, 10), 1.05f).With(Props.Bush, at: (290, 14), scale: 0.5f).With(Art("boards"));
+    /// <summary>Only the boards and the actors turn, since turned pixels are the costliest to draw.</summary>
+    private void AddSeesaw()
+    {
         var archer = Cast.Zara with { Hair = Hair.Ponytail, Outfit = Outfit.Coat(Palette.Green) with { Belt = Palette.Wood } };
         var king = Cast.Gus with
         {
@@ -19,20 +30,17 @@ public sealed partial class Level72
             Outfit = Outfit.Coat(Palette.Blue, Palette.Yellow) with { Cape = Palette.Crimson, Belt = Palette.Yellow },
         };
 
-        container = AddGroup(at: (-30, -157)).Scaled(0.92f);
-        stalledScene = container.Add(set
-            .With(Shot(king with { Mood = Mood.Smug, LeftArm = Arm.OnHip, RightArm = Arm.Wave }), at: (130, 0), ActorScale)
-            .With(Armed(archer with { Mood = Mood.Angry, Gaze = Gaze.Right, RightArm = new((130, -110), Grip.Point) }), at: (-230, 0), ActorScale));
+        container = AddGroup(at: (-20, -70)).Scaled(0.86f);
+        container.Add(Art("boards"));
+        stalledScene = container.AddGroup();
+        stalledScene.Add(Shot(king with { Mood = Mood.Smug, LeftArm = Arm.OnHip, RightArm = Arm.Wave }), at: (140, 0), ActorScale);
+        stalledScene.Add(Armed(archer with { Mood = Mood.Angry, Gaze = Gaze.Right, RightArm = new((130, -110), Grip.Point) }), at: (-200, 0), ActorScale);
 
         var swooning = king with { Mood = Mood.Dizzy, HeadTilt = -10, LeftArm = Arm.OnBrow, RightArm = Arm.Out };
         var victor = archer with { Mood = Mood.Laughing, Pose = Pose.Crouching, RightArm = Arm.Up };
-        finale = container.Add(set
-            .With(Shot(swooning.Without(Parts.Shadow)), at: (-70, 20), ActorScale * 0.94f, turn: -30)
-            .With(Armed(victor.Without(Parts.Shadow)), at: (-260, -16), ActorScale * 0.94f, turn: 34)).Named("finale").Hidden();
-
-        Add(Art("proscenium"));
-        dozingAudience = Add(Audience(Arm.Down, slump: 18).With(Props.Zzz, at: (-290, -370), scale: 0.6f).With(Props.Zzz, at: (255, -370), scale: 0.6f));
-        cheeringAudience = Add(Audience(Arm.Up, slump: 0).With(Props.Bouquet, at: (-340, -230), scale: 0.7f, turn: -30)).Hidden();
+        finale = container.AddGroup().Named("finale").Hidden();
+        finale.Add(Shot(swooning.Without(Parts.Shadow)), at: (-40, 20), ActorScale).Turned(-30);
+        finale.Add(Armed(victor.Without(Parts.Shadow)), at: (-230, -16), ActorScale).Turned(34);
     }
 
     private Sprite Shot(Figure king) => king.Sprite.With(Art("toy-arrow"), king.Chest - (20, 20), scale: 1.15f, turn: -12);

@@ -22,16 +22,18 @@ public sealed partial class Level73
         car3Object = AddCar(track, Art("racer").In(Palette.Coral), Cast.Kenji with { Mood = Mood.Smug }).Named("red car").Holdable();
         car2Object = AddCar(track, Art("racer").In(Palette.Blue), Cast.Zara with { Hair = Hair.Ponytail, Mood = Mood.Smug }).Named("blue car").Holdable();
         car1Object = AddCar(track, Art("runabout"), Cast.Granny with { Mood = Mood.Happy }).Named("green car");
+        slipstream = car1Object.AddGroup(at: (-270, 0));
     }
 
     private static Node AddCar(Node track, Sprite body, Figure driver)
     {
-        var car = track.Add(DrivenBy(driver with { Gaze = Gaze.Right })).WithArea((310, 156), at: (0, 10));
+        var car = track.Add(DrivenBy(driver with { Gaze = Gaze.Right })).WithArea((310, 156));
         car.Attach(new Animator(Motions.Flip(1, car.Sprite)(car))
             .While(Stalled, new Clip(1).Frames(car, (0, DrivenBy(driver with { Mood = Mood.Shouting, Gaze = Gaze.Up })))));
         return car;
 
-        Sprite DrivenBy(Figure figure) => figure.Only(Parts.Head).Sprite.Placed(new Vec2(-14, 52) - figure.Head * 0.46f, 0.46f).With(body);
+        Sprite DrivenBy(Figure figure) =>
+            figure.Only(Parts.Head).Sprite.Placed(new Vec2(-14, 42) - figure.Head * 0.4f, 0.4f).With(body).Placed((0, -16), 0.92f);
     }
 
     private Sprite Crowd(Func<Figure, Figure> react, Arm flagArm)

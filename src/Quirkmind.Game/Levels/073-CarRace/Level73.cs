@@ -6,7 +6,7 @@ public sealed partial class Level73() : Level(
     hint: "When the race starts use two of your fingers to hold down the other cars.",
     endText: "Best driving is safe driving.")
 {
-    private Node car3Object, car2Object, car1Object, watching, cheering;
+    private Node car3Object, car2Object, car1Object, slipstream, watching, cheering;
     private bool _car3Stopped, _car2Stopped, _firstCarFinished;
 
     protected override Ending Ending => new(FirstWait: 0.5f);
@@ -69,6 +69,6 @@ public sealed partial class Level73() : Level(
     private void GreenArrives()
     {
         if (_car3Stopped && _car2Stopped)
-            LevelEndAnimation(car1Object);
+            LevelEndAnimation(slipstream);
     }
 }

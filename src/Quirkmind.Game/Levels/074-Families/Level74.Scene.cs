@@ -14,72 +14,93 @@ public sealed partial class Level74
 
     protected override void Compose()
     {
-        var host = Cast.Victor with { Hair = Hair.Quiff, HairColor = HairColors.Grey, Beard = Beard.None, Outfit = Outfit.Suit(Palette.Yellow, Palette.Violet) };
+        var host = Cast.Victor with
+        {
+            Hair = Hair.Quiff,
+            HairColor = HairColors.Grey,
+            Beard = Beard.None,
+            Outfit = Outfit.Suit(Palette.Yellow, Palette.Violet),
+            Mood = Mood.Laughing,
+            LeftArm = Arm.To((-70, 370)),
+            RightArm = Arm.Up,
+        };
         Add(Art("quiz-set")
             .With(Art("scoreboard"), at: (-310, 262))
             .With(Art("scoreboard").In(Palette.Teal), at: (310, 262))
-            .With((host with { Mood = Mood.Laughing, LeftArm = Arm.To((-70, 370)), RightArm = Arm.Up }).Holding(Art("microphone").Placed(turn: -20), Side.Left), at: (0, -270), scale: 0.66f));
+            .With(host.Holding(Art("microphone").Placed(turn: -20), Side.Left), at: (0, -270), scale: 0.66f));
         family1Object = AddFamily(Reds, x: -310).Named("left family");
         family2Object = AddFamily(Teals, x: 310).Named("right family");
         AddAnswers(WrongAnswer, -310, 310);
+        AddBoard();
+    }
 
+    private void AddBoard()
+    {
         var board = Node.Attach(new CustomQuestionText());
-        (board.engQuestionText, board.engDraggableText) = AddQuestion(Language.English, "Which family is");
-        (board.trQuestionText, board.trDraggableText) = AddQuestion(Language.Turkish, "Hangi aile");
-        (board.frQuestionText, board.frDraggableText) = AddQuestion(Language.French, "Lesquels sont");
-        (board.spQuestionText, board.spDraggableText) = AddQuestion(Language.Spanish, "¿Qué familia es");
-        (board.gerQuestionText, board.gerDraggableText) = AddQuestion(Language.German, "Welche Familie ist");
-        (board.rusQuestionText, board.rusDraggableText) = AddQuestion(Language.Russian, "Где семья");
-        (board.porQuestionText, board.porDraggableText) = AddQuestion(Language.Portuguese, "Qual família é");
-        (board.jpQuestionText, board.jpDraggableText) = AddQuestion(Language.Japanese, "どっちが", "家族?");
-        (board.krQuestionText, board.krDraggableText) = AddQuestion(Language.Korean, "어느 쪽이", "가족?");
-        (board.ıtQuestionText, board.ıtDraggableText) = AddQuestion(Language.Italian, "Quale famiglia è");
+        (board.engQuestionText, board.engDraggableText) = AddQuestion(Language.English, "Who is");
+        (board.trQuestionText, board.trDraggableText) = AddQuestion(Language.Turkish, "Hangisi");
+        (board.frQuestionText, board.frDraggableText) = AddQuestion(Language.French, "Qui sont les");
+        (board.spQuestionText, board.spDraggableText) = AddQuestion(Language.Spanish, "¿Quién es");
+        (board.gerQuestionText, board.gerDraggableText) = AddQuestion(Language.German, "Wer ist");
+        (board.rusQuestionText, board.rusDraggableText) = AddQuestion(Language.Russian, "Кто из");
+        (board.porQuestionText, board.porDraggableText) = AddQuestion(Language.Portuguese, "Quem é");
+        (board.jpQuestionText, board.jpDraggableText) = AddQuestion(Language.Japanese, "", "のは誰?");
+        (board.krQuestionText, board.krDraggableText) = AddQuestion(Language.Korean, "누가", "가요?");
+        (board.ıtQuestionText, board.ıtDraggableText) = AddQuestion(Language.Italian, "Chi è");
     }
 
     private static Sprite Together(Sprite father, Sprite mother, Sprite child) =>
-        father.Placed((-92, -385), 0.8f).With(mother, at: (100, -385), scale: 0.8f).With(child, at: (0, -450), scale: 0.55f);
+        father.Placed((-92, -385), 0.8f).With(mother, at: (100, -385), scale: 0.8f).With(child, at: (-140, -436), scale: 0.55f);
 
     private Node AddFamily(Family family, float x)
     {
         var hopeful = Together(
             family.Father with { Mood = Mood.Happy, Gaze = Gaze.Up, Arms = Arm.OnHip },
             family.Mother with { Gaze = x < 0 ? Gaze.Right : Gaze.Left, LeftArm = Arm.OnBelly, RightArm = x < 0 ? Arm.OnHip : Arm.OnChin },
-            family.Child with { Mood = Mood.Happy, Arms = x < 0 ? Arm.Flex : Arm.Out });
-        var node = Add(hopeful, at: (x, 0)).WithArea((400, 850), at: (0, -110)).WithBox((400, 780), at: (0, -80));
+            family.Child with { Mood = Mood.Happy, Arms = x < 0 ? Arm.OnHip : Arm.Out });
+
+        // The box takes in the scoreboard, which looks like the place for the word.
+        var node = Add(hopeful, at: (x, 0)).WithArea((400, 850), at: (0, -110)).WithBox((400, 800), at: (0, -70));
         node.AddLabel("?", (0, 262), (320, 70), 60);
         return node;
     }
 
-    /// <summary>One language's wording of the quiz board, with the word for poor between its two parts.</summary>
+    /// <summary>The question in one language, fitted round the form of the word for poor that the scoreboards show.</summary>
     private (Node Question, Node Word) AddQuestion(Language language, string before, string after = "?")
     {
+        var row = before == "" ? 482 : 439;
         var question = AddGroup();
-        question.AddLabel(before, (0, 534), (720, 70), 56, Palette.White);
-        question.AddLabel(after, (259, 439), (200, 84), 68, Palette.White);
+        question.AddLabel(before, (0, 536), (720, 84), 68, Palette.White);
+        question.AddBlock(Rect.Around((-60, row), (400, 94)), Palette.Slate.Darker(0.3f));
+        question.AddLabel(after, (after == "?" ? 190 : 259, row), (220, 84), 68, Palette.White);
 
-        var word = Node.AddLabel(Words[language].Poor, (-114, 439), (480, 84), 76, Palette.Yellow, Palette.Ink).Node;
-        word.WithArea((380, 100)).Collidable((120, 50));
+        var word = Node.AddLabel(Words[language].Poor, (-60, row), (390, 84), 76, Palette.Yellow, Palette.Ink).Node;
+        word.WithArea((380, 100)).Collidable((190, 70));
         word.OnDrop(() => DraggableTextPointerUp(word.Get<CollidableObject>()));
         question.Shown = word.Shown = language == Language.English;
         return (question, word.Named("word"));
     }
 
-    private Sprite InRags(Family family)
+    private Sprite InRags(Family family) => Together(
+        Ragged(family.Father with { Mood = Mood.Surprised, Arms = Arm.Down }),
+        Ragged(family.Mother with { Mood = Mood.Scared, Arms = Arm.OnCheek }),
+        Ragged(family.Child with { Mood = Mood.Crying, Arms = Arm.Out }));
+
+    private Sprite Ragged(Figure person)
     {
-        Sprite Ragged(Figure person, Mood mood, Arm arms)
-        {
-            var drab = person.Outfit with { Color = Palette.Wood.Darker(0.2f), BottomColor = Palette.Silver.Darker(), Pattern = Pattern.Plain, Shoes = null, Belt = null };
-            return (person with { Outfit = drab, Mood = mood, Arms = arms }).Sprite
-                .With(Art("patch").In(Palette.Silver), person.Chest + (12, -14))
-                .With(Art("patch"), person.Hips + (-32, -64), scale: 0.85f, turn: 20);
-        }
-        return Together(Ragged(family.Father, Mood.Surprised, Arm.Down), Ragged(family.Mother, Mood.Scared, Arm.OnCheek), Ragged(family.Child, Mood.Crying, Arm.Out));
+        var drab = person.Outfit with { Color = Palette.Silver.Darker(), BottomColor = Palette.Slate, Pattern = Pattern.Plain, Shoes = null, Belt = null };
+        return (person with { Outfit = drab }).Sprite
+            .With(Art("patch").In(Palette.Wood), person.Chest + (12, -14))
+            .With(Art("patch"), person.Hips + (-32, -64), scale: 0.85f, turn: 20);
     }
 
-    private Sprite InRiches(Family family) => Together(
-        (family.Father with { Outfit = Outfit.Suit(Palette.White, Palette.Yellow), Hat = Hat.TopHat, Mood = Mood.Smug, LeftArm = Arm.Clenched }).Holding(Art("money-bag"), Side.Left),
-        (family.Mother with { Outfit = Outfit.Gown(Palette.Crimson), Hat = Hat.Tiara, Mood = Mood.Laughing, RightArm = Arm.Clenched }).Holding(Art("money-bag")),
-        family.Child with { Hat = Hat.Crown, Eyewear = Eyewear.Sunglasses, Mood = Mood.Happy, Arms = Arm.Crossed });
+    private Sprite InRiches(Family family)
+    {
+        var father = family.Father with { Outfit = Outfit.Suit(Palette.White, Palette.Yellow), Hat = Hat.TopHat, Mood = Mood.Smug, Arms = Arm.Crossed };
+        var mother = family.Mother with { Outfit = Outfit.Gown(Palette.Crimson), Hat = Hat.Tiara, Mood = Mood.Laughing, RightArm = Arm.Clenched };
+        var child = family.Child with { Hat = Hat.Crown, Eyewear = Eyewear.Sunglasses, Mood = Mood.Happy, Arms = Arm.Crossed };
+        return Together(father, mother.Holding(Art("money-bag")), child);
+    }
 
     private sealed record Family(Figure Father, Figure Mother, Figure Child);
 }

@@ -10,8 +10,9 @@ public sealed partial class Level77
             .With(wall)
             .With(Props.Moon, at: (-330, 520), scale: 0.6f)
             .With(Art("prison"))
-            .With(guard, at: (370, 230), scale: 0.48f)
-            .With(Art("watchtower"), at: (370, 310)));
+            .With(Art("sheets"), at: (160, 330))
+            .With(guard, at: (385, 230), scale: 0.48f)
+            .With(Art("watchtower"), at: (385, 310)));
 
         var second = Cast.Gus with { Hair = Hair.Mohawk, HairColor = Palette.Violet, Outfit = Outfit.Shirt(Palette.Coral) with { Pattern = Pattern.Checks } };
         var third = Cast.Kenji with { Beard = Beard.Stubble, Hat = Hat.Beanie, Outfit = Outfit.Hoodie(Palette.Green, Palette.Slate) };
@@ -20,7 +21,7 @@ public sealed partial class Level77
             third with { Mood = Mood.Worried, Gaze = Gaze.Up, LeftArm = Arm.OnChin });
         shockedOnlookers = AddOnlookers(
             second with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek },
-            third with { Mood = Mood.Laughing, LeftArm = Arm.Point with { Hand = (130, -50) }, RightArm = Arm.OnBelly }).Hidden();
+            third with { Mood = Mood.Laughing, Arms = Arm.OnBelly }).Hidden();
 
         AddFugitive(AddGroup(at: (-330, -460)));
         tick = AddGroup(at: (-330, 320));
@@ -38,7 +39,8 @@ public sealed partial class Level77
 
         outfit = place.Add(gentleman.Without(Parts.Head)).WithBox((280, 440), at: (0, 220));
         outfit.Attach(new Level77_Man(stripes.Cropped(stripes.Bounds with { Top = convict.Neck.Y - 4 })));
-        erasableObject2 = place.Add(convict.Without(Parts.Head).Sprite.With(Props.BallAndChain.Mirrored(), convict.LeftFoot + (0, 6))).Named("stripes").Hidden();
+        var shackled = convict.Without(Parts.Head).Sprite.With(Props.BallAndChain.Mirrored(), convict.LeftFoot + (0, 6));
+        erasableObject2 = place.Add(shackled).Named("stripes").Hidden();
         normalManObject = place.Add(gentleman.Only(Parts.Head));
         normalManObject2 = place.Add((convict with { Mood = Mood.Scared, Gaze = Gaze.Right }).Only(Parts.Head)).Hidden();
 

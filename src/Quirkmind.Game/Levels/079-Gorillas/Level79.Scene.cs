@@ -4,7 +4,8 @@ public sealed partial class Level79
 {
     protected override void Compose()
     {
-        Add(Scenery.Outdoors(Backdrops.SkyDay.In(Palette.Green.Lighter(0.6f)), Backdrops.FarMountains.In(Palette.Teal.Lighter(0.35f)), Backdrops.GroundGrass, horizonY: -200)
+        var (sky, mountains) = (Backdrops.SkyDay.In(Palette.Green.Lighter(0.6f)), Backdrops.FarMountains.In(Palette.Teal.Lighter(0.35f)));
+        Add(Scenery.Outdoors(sky, mountains, Backdrops.GroundGrass, horizonY: -200)
             .With(Props.Palm, at: (-480, -230), scale: 0.95f)
             .With(Props.Palm.Mirrored(), at: (480, -230), scale: 0.95f)
             .With(Props.Bush.In(Palette.Green.Darker(0.2f)), at: (0, -260), scale: 1.1f)
@@ -15,10 +16,13 @@ public sealed partial class Level79
         (gorilla1Object, gorilla1ObjectBanana) = AddGorilla(Side.Left, Palette.Slate.Lighter(0.12f));
         (gorilla2Object, gorilla2ObjectBanana) = AddGorilla(Side.Right, Palette.Wood.Darker(0.4f));
 
-        var banana = AddGroup(at: (0, 200)).Playing(Motions.Sway(degrees: 4, seconds: 0.6f));
+        var banana = AddGroup(at: (0, 200)).Playing(Motions.Sway(degrees: 2, seconds: 0.6f));
         banana.Attach(new DynamicPinchableObject((320, 160)) { isGlobalPinchModeOn = true, FunctionAfterSplit = SplitBananas });
         banana1Object = AddHalf(banana, Side.Left, Art("banana-left"));
         banana2Object = AddHalf(banana, Side.Right, Art("banana-right"));
+
+        var grip = Art("fingers").Placed((-120, 192));
+        fingers = Add(grip.With(grip.Mirrored())).Untouchable();
     }
 
     private (Node Fighting, Node Eating) AddGorilla(Side side, SKColor fur)
@@ -35,7 +39,8 @@ public sealed partial class Level79
 
     private Node AddHalf(Node banana, Side side, Sprite peel)
     {
-        var half = banana.Add(peel, at: ((int)side * 80, 0)).Named("half").Untouchable().WithArea((170, 130)).Collidable((70, 50)).OnDrop(DraggableBananaPointerUp);
+        var half = banana.Add(peel, at: ((int)side * 104, 0), scale: 1.3f).Named("half").Untouchable().WithArea((170, 130)).Collidable((60, 40))
+            .OnBeginDrag(() => fingers.Hide()).OnDrop(DraggableBananaPointerUp);
         half.Drag.isDraggable = false;
         half.Add(Art("banana-flesh"), at: ((int)side * -80, -22)).Hidden();
         return half;

@@ -6,7 +6,7 @@ public sealed partial class Level79() : Level(
     hint: "Split the banana and give a piece to each.",
     endText: "Now everybody's happy.")
 {
-    private Node gorilla1Object, gorilla2Object, gorilla1ObjectBanana, gorilla2ObjectBanana, banana1Object, banana2Object;
+    private Node gorilla1Object, gorilla2Object, gorilla1ObjectBanana, gorilla2ObjectBanana, banana1Object, banana2Object, fingers;
     private int _evidenceCounter;
     private bool _bananaSplit;
 
@@ -20,6 +20,9 @@ public sealed partial class Level79() : Level(
         _bananaSplit = true;
         BreakOff(banana1Object, Side.Left);
         BreakOff(banana2Object, Side.Right);
+
+        // Back in front of the halves.
+        fingers.Reparent(Node);
     }
 
     public void DraggableBananaPointerUp(Node go)
@@ -39,6 +42,6 @@ public sealed partial class Level79() : Level(
         half.Reparent(Node);
         half.Children[0].Show();
         half.X += (int)side * 30;
-        half.TurnTo((int)side * 20, 0.3f).Eased(Ease.OutBack);
+        half.TurnTo((int)side * 12, 0.3f).Eased(Ease.OutBack);
     }
 }

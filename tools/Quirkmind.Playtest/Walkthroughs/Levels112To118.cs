@@ -11,7 +11,7 @@ internal static class Levels112To118
     private static void Hairdressers(Player player) => player
         .Tap("second hairdresser", times: 2).ExpectShown("squint")
         .Tap("A").ExpectBanner()
-        .Tap("third hairdresser").ExpectShown("fangs")
+        .Swipe("third hairdresser", by: (60, 120)).ExpectShown("fangs")
         .Tap("C").ExpectCross()
         .Tap("A").ExpectShown("haircut");
 

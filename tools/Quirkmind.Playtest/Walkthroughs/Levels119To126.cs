@@ -20,6 +20,7 @@ internal static class Levels119To126
     [Walkthrough(121)]
     private static void Undercover(Player player) => player
         .Tap("A").ExpectBanner()
+        .Swipe("pink coat", by: (220, 0)).ExpectHidden("robber")
         .Drag("coat", to: (200, -480)).ExpectHidden("robber")
         .Drag("coat", to: (60, -500)).ExpectShown("robber");
 
@@ -49,8 +50,8 @@ internal static class Levels119To126
         .Swipe("curtain", by: (-60, 0)).ExpectOutOfReach("key")
         .Swipe("curtain", by: (-140, 0))
         .Drag("key", to: (-480, 200))
-        .Drag("key", to: (178, 80)).ExpectHidden("mermaid")
-        .Drag("key", onto: "lock").ExpectShown("mermaid")
+        .Drag("key", to: (178, -20)).ExpectHidden("mermaid")
+        .Drag("key", to: (178, 60)).ExpectShown("mermaid")
         .Wait(3);
 
     [Walkthrough(126)]

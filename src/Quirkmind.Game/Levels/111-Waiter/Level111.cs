@@ -8,8 +8,17 @@ public sealed partial class Level111() : Level(
 {
     private const float minDistance = 150;
 
-    private Node tick, cross, tablePos, waiting, man, angryMan, happy1, happy2;
+    private Node tick, cross, tablePos, drink1, drink2, drink3, waiting, man, angryMan, happy1, happy2;
+    private Vec2 drink1Pos, drink2Pos, drink3Pos;
     private int drinkCounter;
+
+    public void Drink1() => Drink(drink1, drink1Pos);
+
+    public void Drink2() => Drink(drink2, drink2Pos);
+
+    public void Drink3() => Drink(drink3, drink3Pos);
+
+    protected override void Begin() => (drink1Pos, drink2Pos, drink3Pos) = (drink1.Position, drink2.Position, drink3.Position);
 
     // The level shows a tick of its own.
     protected override IEnumerable<Wait> EndSequence(Node tickTarget)

@@ -25,6 +25,9 @@ public sealed partial class Level113() : ClueLevel(
 
     private void Expose(Button hairdresser, Node clue)
     {
+        if (!hairdresser.Interactable)
+            return;
+
         hairdresser.Interactable = false;
         clue.ScaleTo(1, 0.6f).Eased(Ease.OutQuint);
         Sfx.PlayEvidenceSound();

@@ -14,31 +14,48 @@ public sealed partial class Level114
         Add(Props.Bat.In(Palette.Pink), at: (-190, 410), scale: 0.5f).Playing(Motions.Bob());
         Add(Props.MusicNote.In(Palette.Yellow), at: (190, 370), scale: 0.55f).Playing(Motions.Sway(12, 1));
 
-        var witch = Cast.Ivy with { Skin = Palette.Green.Lighter(0.15f), HairColor = Palette.Orange, Outfit = Outfit.Gown(Palette.Crimson), Lipstick = Palette.Violet.Darker() };
+        var witch = Cast.Ivy with
+        {
+            Skin = Palette.Green.Lighter(0.15f),
+            HairColor = Palette.Orange,
+            Outfit = Outfit.Gown(Palette.Crimson),
+            Lipstick = Palette.Violet.Darker(),
+        };
         var human = Cast.Ben with
         {
             Hair = Hair.Short,
             Eyewear = Eyewear.Glasses,
             Outfit = Outfit.Coat(Palette.Teal.Darker(0.15f), Palette.Yellow) with { Gloves = Palette.Green, Belt = Palette.Wood },
-            RightArm = Arm.Hold with { Hand = (84, -84) },
+            RightArm = Arm.Hold with { Hand = (108, -104), Elbow = (16, -100) },
         };
-        var skeleton = Cast.Finn with { Skin = Palette.Cream, Outfit = Outfit.Tank(Palette.Ink, Palette.Coral) with { Shoes = null }, Parts = Parts.All & ~Parts.Head };
+        var skeleton = Cast.Finn with
+        {
+            Skin = Palette.Cream,
+            Outfit = Outfit.Tank(Palette.Ink, Palette.Coral) with { Shoes = null },
+            Parts = Parts.All & ~Parts.Head,
+        };
         partying = AddGuests(
             witch with { Mood = Mood.Laughing, LeftArm = Arm.Wave, RightArm = Arm.OnHip },
             human with { Mood = Mood.Worried, LeftArm = Arm.OnHip },
-            skeleton with { Pose = Pose.Astride, LeftArm = Arm.OnHip, RightArm = Arm.Wave });
+            skeleton with { Pose = Pose.Astride, LeftArm = Arm.Down, RightArm = Arm.Wave });
         unmasked = AddGuests(
-            witch with { Mood = Mood.Shouting, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Flex },
+            witch with { Mood = Mood.Shouting, Gaze = Gaze.Right, Arms = Arm.OnHip },
             human with { Mood = Mood.Scared, Gaze = Gaze.Left, LeftArm = Arm.OnCheek },
             skeleton with { Pose = Pose.Astride, Arms = Arm.OnCheek }).Named("unmasked").Hidden();
         tick = AddAnswers(_ => ShowYourEvidance())[1];
+        AddLooseThings(witch, human, skeleton);
+    }
+
+    private void AddLooseThings(Figure witch, Figure human, Figure skeleton)
+    {
+        tool2 = Add(Art("potion"), HumanAt + human.RightHand + (4, 4)).Named("Tool2").WithArea((110, 150), at: (0, 60)).OnDrop(WrongAnswer);
+        Add(human.Only(Parts.RightHand), HumanAt).Untouchable();
 
         HeadPos = AddGroup(HumanAt + human.Head);
         kapakPosLater = AddGroup(at: (-170, -362));
         kabak = Add(Art("pumpkin"), HeadPos.Position).Named("mask").OnDrop(KapakPointerUp);
         kabakPos = kabak.AddGroup();
         tool1 = Add(Art("witch-hat"), WitchAt + witch.Head + (0, 66)).Named("Tool1").OnDrop(WrongAnswer);
-        tool2 = Add(Art("potion"), HumanAt + human.RightHand + (8, 14)).Named("Tool2").WithArea((110, 150), at: (0, 60)).OnDrop(WrongAnswer);
         tool3 = Add(Art("top-hat"), SkeletonAt + skeleton.Head + (12, 62)).Turned(-9).Named("Tool3").OnDrop(WrongAnswer);
     }
 
@@ -47,7 +64,8 @@ public sealed partial class Level114
         var guests = AddGroup();
         guests.Add(witch.Sprite.With(Art("witch-nose"), witch.Head), WitchAt);
         guests.Add(human, HumanAt);
-        guests.Add(skeleton.Sprite.With(Art("ribs"), skeleton.Neck).With(Art("skull"), skeleton.Head).With(skeleton.Only(Parts.LeftArm | Parts.RightArm)), SkeletonAt);
+        guests.Add(skeleton.Sprite.With(Art("ribs"), skeleton.Neck).With(Art("skull"), skeleton.Head)
+            .With(skeleton.Only(Parts.LeftArm | Parts.RightArm)), SkeletonAt);
         return guests;
     }
 }

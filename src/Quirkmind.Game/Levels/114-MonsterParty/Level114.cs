@@ -8,8 +8,8 @@ public sealed partial class Level114() : Level(
 {
     private const float minDistance = 150;
 
-    private readonly Dictionary<Node, Vec2> _toolPlaces = [];
     private Node tick, tool1, tool2, tool3, kabak, kabakPos, HeadPos, kapakPosLater, partying, unmasked;
+    private Vec2 tool1Pos, tool2Pos, tool3Pos;
 
     protected override Ending Ending => new(FirstWait: 0.5f, SecondWait: 1.5f, DoubledSound: true);
 
@@ -29,16 +29,12 @@ public sealed partial class Level114() : Level(
 
         Cross(wrongButton);
         Log.Trace(wrongButton.Name);
-        wrongButton.MoveTo(_toolPlaces[wrongButton], 0.5f);
+        wrongButton.MoveTo(wrongButton == tool1 ? tool1Pos : wrongButton == tool2 ? tool2Pos : tool3Pos, 0.5f);
     }
 
     public void ShowYourEvidance() => PromptUntilFinished();
 
-    protected override void Begin()
-    {
-        foreach (var tool in new[] { tool1, tool2, tool3 })
-            _toolPlaces[tool] = tool.Position;
-    }
+    protected override void Begin() => (tool1Pos, tool2Pos, tool3Pos) = (tool1.Position, tool2.Position, tool3.Position);
 
     protected override void LevelEndState() => partying.GiveWayTo(unmasked);
 }

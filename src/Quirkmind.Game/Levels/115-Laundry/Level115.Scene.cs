@@ -8,9 +8,15 @@ public sealed partial class Level115
             .With(Art("clothes-line"), at: (0, 600))
             .With(Art("washing-machine"), at: (0, -200)));
 
-        var wife = Cast.Nina with { Skin = Skins.Brown, HairColor = HairColors.Black, Outfit = Outfit.Overalls(Palette.Yellow, Palette.Violet), Gaze = Gaze.Right };
+        var wife = Cast.Nina with
+        {
+            Skin = Skins.Brown,
+            HairColor = HairColors.Black,
+            Outfit = Outfit.Overalls(Palette.Yellow, Palette.Violet),
+            Gaze = Gaze.Right,
+        };
         woman1 = Add(wife with { Mood = Mood.Suspicious, Arms = Arm.Crossed }, at: (-350, -460));
-        woman2 = Add(wife with { Mood = Mood.Shouting, LeftArm = Arm.Flex, RightArm = Arm.Point }, at: (-350, -460)).Hidden();
+        woman2 = Add(wife with { Mood = Mood.Shouting, LeftArm = Arm.OnHip, RightArm = Arm.Point }, at: (-350, -460)).Hidden();
         var husband = Cast.Victor with { HairColor = HairColors.Blond, Skin = Skins.Fair, Outfit = Outfit.Tank(Palette.White, Palette.Coral), Gaze = Gaze.Left };
         man1 = AddGroup();
         man1.Add(husband with { Mood = Mood.Surprised, Arms = Arm.Shrug with { Hand = (80, -16) } }, at: (345, -460));

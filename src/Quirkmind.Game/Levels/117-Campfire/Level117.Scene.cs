@@ -8,15 +8,37 @@ public sealed partial class Level117
     {
         var snow = Palette.Sky.Lighter(0.72f);
         var pine = Props.Pine.In(Palette.Teal.Lighter(0.62f));
-        Add(Scenery.Outdoors(Backdrops.SkyNight, Backdrops.FarMountains.In(Palette.Blue.Towards(Palette.Slate, 0.6f)), Backdrops.GroundSand.In(snow), horizonY: 40)
+        var mountains = Backdrops.FarMountains.In(Palette.Blue.Towards(Palette.Slate, 0.6f));
+        Add(Scenery.Outdoors(Backdrops.SkyNight, mountains, Backdrops.GroundSand.In(snow), horizonY: 40)
             .With(Props.Moon, at: (-230, 510), scale: 0.7f)
             .With(pine, at: (-470, -10), scale: 0.75f)
             .With(pine, at: (480, 10), scale: 0.8f)
             .With(Props.Tent.In(Palette.Yellow).Mirrored(), at: (390, -30), scale: 0.75f)
             .With(Art("snowfall"))
             .With(Props.Log, at: (0, -262), scale: 0.92f));
+        AddCouple();
 
-        var woman = Cast.Rosa with { Pose = Pose.Sitting, Hair = Hair.Long, Hat = Hat.Beanie, HatColor = Palette.Violet, Outfit = Outfit.Jumper(Palette.Coral) with { Pattern = Pattern.Band } };
+        fire1 = AddFlame(scale: 0.34f);
+        fire2 = AddFlame(scale: 0.62f).Named("bigger fire").Hidden();
+        fire3 = AddFlame(scale: 0.95f).Hidden();
+        Add(Art("hearth"), Hearth);
+        campFirePos = AddGroup(Hearth + (0, 55));
+
+        branch1 = Add(Art("stick").Mirrored(), at: (-385, -125)).Named("left stick").WithArea((130, 200)).OnDrop(OnPointerUpBranch1);
+        branch2 = Add(Art("stick"), at: (365, -128)).Named("right stick").WithArea((130, 200)).OnDrop(OnPointerUpBranch2);
+        tick = AddGroup(at: (350, -490));
+    }
+
+    private void AddCouple()
+    {
+        var woman = Cast.Rosa with
+        {
+            Pose = Pose.Sitting,
+            Hair = Hair.Long,
+            Hat = Hat.Beanie,
+            HatColor = Palette.Violet,
+            Outfit = Outfit.Jumper(Palette.Coral) with { Pattern = Pattern.Band },
+        };
         var man = Cast.Omar with { Pose = Pose.Sitting, Hat = Hat.Beanie, HatColor = Palette.Orange, Outfit = Outfit.Hoodie(Palette.Green, Palette.Blue) };
         couple1 = AddGroup();
         AddShivering(woman with { Mood = Mood.Straining }, x: -150, seconds: 0.16f);
@@ -30,16 +52,6 @@ public sealed partial class Level117
         hearts.Add(Props.Heart).Playing(Motions.Pulse(1.2f));
         hearts.Add(Props.Heart.In(Palette.Pink), at: (-120, 50), scale: 0.5f).Playing(Motions.Bob());
         hearts.Add(Props.Heart.In(Palette.Pink), at: (110, 100), scale: 0.6f).Playing(Motions.Bob(seconds: 1.2f));
-
-        fire1 = AddFlame(scale: 0.34f);
-        fire2 = AddFlame(scale: 0.62f).Named("bigger fire").Hidden();
-        fire3 = AddFlame(scale: 0.95f).Hidden();
-        Add(Art("hearth"), Hearth);
-        campFirePos = AddGroup(Hearth + (0, 55));
-
-        branch1 = Add(Art("stick").Mirrored(), at: (-385, -125)).Named("left stick").WithArea((130, 200)).OnDrop(OnPointerUpBranch1);
-        branch2 = Add(Art("stick"), at: (365, -128)).Named("right stick").WithArea((130, 200)).OnDrop(OnPointerUpBranch2);
-        tick = AddGroup(at: (350, -490));
     }
 
     private void AddShivering(Figure camper, float x, float seconds)

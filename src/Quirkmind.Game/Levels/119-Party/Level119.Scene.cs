@@ -8,9 +8,19 @@ public sealed partial class Level119
     private static readonly Vec2 LeftSpot = (-350, -590), MiddleSpot = (-60, -590), RightSpot = (335, -600);
     private static readonly SKColor[] Lights = [Palette.Pink, Palette.Yellow, Palette.Teal, Palette.Coral, Palette.Sky];
 
-    private static readonly Figure Host = Cast.Granny with { Skin = Skins.Brown, Outfit = Outfit.Jumper(Palette.Coral, Palette.Violet) with { Bottom = Bottom.Skirt } };
+    private static readonly Figure Host = Cast.Granny with
+    {
+        Skin = Skins.Brown,
+        Outfit = Outfit.Jumper(Palette.Coral, Palette.Violet) with { Bottom = Bottom.Skirt },
+    };
+
     private static readonly Figure LeftGuest = Cast.Theo with { Outfit = Outfit.Shirt(Palette.Orange, Palette.White) with { Pattern = Pattern.Dots } };
-    private static readonly Figure MiddleGuest = Cast.Nina with { HairColor = HairColors.Red, Outfit = Outfit.Tee(Palette.Yellow, Palette.Blue) with { Shoes = Palette.White } };
+    private static readonly Figure MiddleGuest = Cast.Nina with
+    {
+        HairColor = HairColors.Red,
+        Outfit = Outfit.Tee(Palette.Yellow, Palette.Blue) with { Shoes = Palette.White },
+    };
+
     private static readonly Figure RightGuest = Cast.Gus with { Outfit = Outfit.Shirt(Palette.Green), Hat = Hat.Party, HatColor = Palette.Coral };
 
     protected override void Compose()
@@ -24,7 +34,8 @@ public sealed partial class Level119
     private void AddDullRoom()
     {
         var left = LeftGuest with { Pose = Pose.Sitting, Mood = Mood.Bored, Gaze = Gaze.Up, LeftArm = Arm.OnCheek };
-        var middle = MiddleGuest with { Pose = Pose.Sitting, Mood = Mood.Bored, Gaze = Gaze.Down, Arms = Arm.Carry };
+        var phoneArm = Arm.Hold with { Hand = (76, -70), Elbow = (12, -96) };
+        var middle = MiddleGuest with { Pose = Pose.Sitting, Mood = Mood.Bored, Gaze = Gaze.Left, HeadTilt = 6, LeftArm = phoneArm };
         var right = RightGuest with { Mood = Mood.Sad, Gaze = Gaze.Left, LeftArm = Arm.Hold with { Hand = (70, -20) } };
 
         befaoreParty = Add(Room(Palette.Silver.Lighter(0.45f), Palette.Wood.Towards(Palette.Silver, 0.55f))
@@ -34,7 +45,7 @@ public sealed partial class Level119
             .With(Art("decks").In(Palette.Silver), Booth + (0, -40))
             .With(Props.Sofa.In(Palette.Teal.Towards(Palette.Silver, 0.6f)), at: (-205, -575), scale: 0.9f)
             .With(left, LeftSpot, GuestScale)
-            .With(middle.Sprite.With(Props.Phone, middle.Belly + (0, 46), scale: 0.55f).With(middle.Only(Parts.LeftHand | Parts.RightHand)), MiddleSpot, GuestScale)
+            .With(middle.Holding(Props.Phone.Placed((-6, 34), scale: 0.58f, turn: 10), Side.Left), MiddleSpot, GuestScale)
             .With(right.Holding(Art("limp-balloon"), Side.Left), RightSpot, GuestScale));
 
         dark = AddShade(0.88f).Named("dark").Hidden();
@@ -44,7 +55,8 @@ public sealed partial class Level119
 
     private void AddParty()
     {
-        afterParty = Add(Room(Palette.Violet.Darker(0.45f), Palette.Slate).With(Beams(), Ball).With(DanceFloor()).With(Speakers()).Cropped(Stage.Area)).Named("party").Hidden();
+        afterParty = Add(Room(Palette.Violet.Darker(0.45f), Palette.Slate).With(Beams(), Ball).With(DanceFloor()).With(Speakers()).Cropped(Stage.Area))
+            .Named("party").Hidden();
         afterParty.Add(Art("mirror-ball"), Ball, scale: 0.9f).Playing(Motions.Sway(6, 4 * Beat));
         afterParty.Add(Props.MusicNote.In(Palette.Yellow), at: (-210, 300), scale: 0.7f).Playing(Motions.Bob(30, 2 * Beat));
         afterParty.Add(Props.MusicNote.In(Palette.Pink), at: (240, 370), scale: 0.6f).Playing(Motions.Sway(16, 2 * Beat));
@@ -56,8 +68,12 @@ public sealed partial class Level119
         var strut = LeftGuest with { Pose = Pose.Astride, Mood = Mood.Laughing };
         var skywards = Arm.Up with { Grip = Grip.Point, Hand = (130, 140) };
         AddDancer(LeftSpot, strut with { LeftArm = skywards, RightArm = Arm.OnHip }, strut with { LeftArm = Arm.OnHip, RightArm = Arm.Point });
-        AddDancer(MiddleSpot + (50, -20), MiddleGuest with { Pose = Pose.Crouching, Mood = Mood.Happy, Arms = Arm.Hold }, MiddleGuest with { Pose = Pose.Jumping, Mood = Mood.Laughing });
-        AddDancer(RightSpot, RightGuest with { Pose = Pose.Leaning, Mood = Mood.Laughing, Arms = Arm.Flex }, RightGuest with { Pose = Pose.Crouching, Mood = Mood.Happy, Arms = Arm.Wave });
+        AddDancer(MiddleSpot + (50, -20),
+            MiddleGuest with { Pose = Pose.Crouching, Mood = Mood.Happy, Arms = Arm.Hold },
+            MiddleGuest with { Pose = Pose.Jumping, Mood = Mood.Laughing });
+        AddDancer(RightSpot,
+            RightGuest with { Pose = Pose.Leaning, Mood = Mood.Laughing, Arms = Arm.Flex },
+            RightGuest with { Pose = Pose.Crouching, Mood = Mood.Happy, Arms = Arm.Wave });
     }
 
     private void AddDancer(Vec2 at, Figure step, Figure otherStep, float scale = GuestScale) =>

@@ -10,34 +10,49 @@ public sealed partial class Level120
     {
         Add(Scenery.Room(Backdrops.WallTiles.In(Palette.Yellow.Lighter(0.6f)), Backdrops.FloorTiles.In(Palette.Coral.Lighter(0.45f)), floorY: -330)
             .With(WantedPoster(), at: (0, 495), turn: 3));
-
-        var a = Cast.Zara with { Hair = Hair.Curly, Hat = Hat.Chef, Outfit = Outfit.Apron(Palette.Violet) };
-        var b = Cast.Finn with { Skin = Skins.Tan, HairColor = HairColors.Black, Beard = Beard.Moustache, Hat = Hat.Chef, Outfit = Outfit.Apron(Palette.Coral) };
-        var c = Cast.Gus with { Hair = Hair.Short, Beard = Beard.Goatee, Hat = Hat.Chef, Outfit = Outfit.Apron(Palette.Green) };
-        var sergeant = Cast.Officer with { Skin = Skins.Brown, Beard = Beard.Moustache };
-        var constable = Cast.Officer with { Feminine = true, Hair = Hair.Bob, HairColor = HairColors.Blond };
-
-        cooking = Add(Kitchen(
-            (a with { Mood = Mood.Suspicious, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Hold with { Hand = (110, -30) } }).Holding(Art("pan").Placed(turn: -12)),
-            b with { Mood = Mood.Worried, Gaze = Gaze.Up, Arms = Arm.OnChin },
-            c with { Mood = Mood.Happy, Arms = Arm.Crossed },
-            Runaway with { Mood = Mood.Worried, Gaze = Gaze.Left })
-            .With(Lookouts(sergeant with { Mood = Mood.Suspicious, Gaze = Gaze.Right }, constable with { Mood = Mood.Suspicious, Gaze = Gaze.Left })));
-        caught = Add(Kitchen(
-            (a with { Mood = Mood.Angry, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Flex with { Hand = (120, 60) } }).Holding(Art("pan").Placed(turn: -12)),
-            b with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek },
-            c with { Mood = Mood.Scared, Gaze = Gaze.Up, Arms = Arm.Wave with { Hand = (76, 130) } },
-            Runaway with { Mood = Mood.Scared })
-            .With(Lookouts(sergeant with { Mood = Mood.Shouting, Gaze = Gaze.Right }, constable with { Mood = Mood.Shouting, Gaze = Gaze.Down }))).Named("caught").Hidden();
+        AddCooks();
+        Add(Art("plate-stand").With(Art("plate-stand"), at: (Spacing, 0)), at: (0, StandY));
 
         curtain = Add(Art("gingham"), at: (-Spacing, HoleY)).Named("curtain").OnTap(CurtainUp);
         tick = AddAnswers(right: Choice.C, -Spacing, 0, Spacing)[2];
         falsePlate = Add(Art("platter").In(Palette.Coral), at: (0, HoleY)).Named("false plate").OnDrop(PlateDown).OnTap(PlateDown);
         startPos = AddGroup(at: (Spacing, HoleY));
         laterPos = AddGroup(at: (120, HoleY - 30));
-        plate = Add(Art("platter"), startPos.Position).Named("plate").OnDrop(PlateUp);
+        plate = Add(Art("platter"), startPos.Position).Named("plate").OnDrop(PlateUp).Wobbling(8);
         tabakPos = plate.AddGroup();
         circ = Add(Marks.Ring(128), startPos.Position).Untouchable().Hidden();
+    }
+
+    private void AddCooks()
+    {
+        var a = Cast.Zara with { Hair = Hair.Curly, Hat = Hat.Chef, Outfit = Outfit.Apron(Palette.Violet) };
+        var b = Cast.Finn with
+        {
+            Build = Build.Adult,
+            Skin = Skins.Tan,
+            HairColor = HairColors.Black,
+            Beard = Beard.Moustache,
+            Hat = Hat.Chef,
+            Outfit = Outfit.Apron(Palette.Coral),
+        };
+        var c = Cast.Gus with { Hair = Hair.Short, Beard = Beard.Goatee, Hat = Hat.Chef, Outfit = Outfit.Apron(Palette.Green) };
+        var sergeant = Cast.Officer with { Skin = Skins.Brown, Beard = Beard.Moustache };
+        var constable = Cast.Officer with { Feminine = true, Hair = Hair.Bob, HairColor = HairColors.Blond };
+        var pan = Art("pan").Placed(turn: -12);
+
+        cooking = Add(Kitchen(
+            (a with { Mood = Mood.Suspicious, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Hold with { Hand = (110, -30) } }).Holding(pan),
+            b with { Mood = Mood.Worried, Gaze = Gaze.Up, LeftArm = Arm.OnHip, RightArm = Arm.OnChin },
+            c with { Mood = Mood.Happy, Arms = Arm.Crossed },
+            Runaway with { Mood = Mood.Worried, Gaze = Gaze.Left })
+            .With(Lookouts(sergeant with { Mood = Mood.Suspicious, Gaze = Gaze.Right }, constable with { Mood = Mood.Suspicious, Gaze = Gaze.Left })));
+        caught = Add(Kitchen(
+            (a with { Mood = Mood.Angry, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Flex with { Hand = (120, 60) } }).Holding(pan),
+            b with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek },
+            c with { Mood = Mood.Scared, Gaze = Gaze.Up, Arms = Arm.Wave with { Hand = (76, 130) } },
+            Runaway with { Mood = Mood.Scared })
+            .With(Lookouts(sergeant with { Mood = Mood.Shouting, Gaze = Gaze.Right }, constable with { Mood = Mood.Shouting, Gaze = Gaze.Down })))
+            .Named("caught").Hidden();
     }
 
     private Sprite Kitchen(Sprite a, Sprite b, Sprite c, Figure runaway) => a.Placed((-Spacing, CookY), CookScale)

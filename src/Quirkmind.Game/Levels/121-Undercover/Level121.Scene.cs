@@ -5,6 +5,7 @@ public sealed partial class Level121
     private const float Size = 1.12f;
 
     private static readonly Vec2 RobberSpot = (-260, -460), OfficerSpot = (270, -460);
+    private static readonly Arm InPockets = new((-4, -130), Grip.Fist);
 
     protected override void Compose()
     {
@@ -14,27 +15,37 @@ public sealed partial class Level121
             .With(Art("banknote"), at: (-40, -370), scale: 0.8f, turn: -14)
             .With(Art("banknote"), at: (40, -440), scale: 0.9f, turn: 20));
         Add(Art("alarm"), at: (0, 325), scale: 0.85f).Playing(Motions.Sway(8, 0.3f));
-
-        var inPockets = new Arm((-4, -130), Grip.Fist);
-        var robber = Cast.Prisoner with { Skin = Skins.Fair, Hair = Hair.Bald, Lipstick = Palette.Crimson };
-        var lady = robber with { Feminine = true, Beard = Beard.None, Hair = Hair.Bun, HairColor = HairColors.Grey, Eyewear = Eyewear.Glasses, Outfit = Outfit.Dress(Palette.Violet) };
-        manFalse = Add((lady with { Mood = Mood.Calm, Gaze = Gaze.Right, Arms = inPockets }).Sprite
-            .With(Art("coat").In(Palette.Pink))
-            .With(Props.Handbag, at: (-124, 190), scale: 0.75f), RobberSpot, Size);
-        manTrue = Add((robber with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.Up }).Sprite
-            .With(Props.Handbag, at: (-160, 60), scale: 0.75f, turn: 24), RobberSpot, Size).Named("robber").Hidden();
-        AddFlyingDisguise(lady);
-
-        var officer = Cast.Officer with { Skin = Skins.Brown, Beard = Beard.Moustache };
-        policeMan1 = Add(officer with { Hat = Hat.Fedora, Eyewear = Eyewear.Sunglasses, Mood = Mood.Suspicious, Arms = inPockets }, OfficerSpot, Size);
-        policeMan2 = Add((officer with { Pose = Pose.Astride, Mood = Mood.Shouting, Gaze = Gaze.Left, LeftArm = Arm.Point, RightArm = Arm.Hold with { Hand = (116, -20) } })
-            .Holding(Art("handcuffs").Placed((0, -26))), OfficerSpot, Size).Hidden();
+        AddOfficer();
+        AddRobber();
 
         tick = AddAnswers(right: Choice.A, RobberSpot.X, OfficerSpot.X)[0];
         skirtStart = AddGroup(OfficerSpot);
         skirtEndGo = AddGroup(at: (10, -640));
         skirt = Add(Art("coat").Placed(scale: Size), OfficerSpot).Named("coat").OnDrop(SkirtUp);
         skirtEnd = skirt.AddGroup();
+    }
+
+    private void AddRobber()
+    {
+        var robber = Cast.Prisoner with { Skin = Skins.Fair, Hair = Hair.Bald, Lipstick = Palette.Crimson };
+        var lady = robber with { Feminine = true, Beard = Beard.None, Hair = Hair.Bun, HairColor = HairColors.Grey, Eyewear = Eyewear.Glasses };
+        lady = lady with { Outfit = Outfit.Dress(Palette.Violet, Pattern.Dots), Gaze = Gaze.Right, Arms = InPockets };
+        manFalse = Add(lady.Sprite.With(Props.Handbag, at: (-168, 58), scale: 0.75f), RobberSpot, Size);
+        manFalse.Add(Art("coat").In(Palette.Pink)).Named("pink coat")
+            .OnBeginDrag(coat => coat.KillTweens())
+            .OnDrop(coat => coat.MoveTo(Vec2.Zero, 0.3f));
+
+        var surrendering = robber with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.Up };
+        manTrue = Add(surrendering.Sprite.With(Props.Handbag, at: (-168, 66), scale: 0.75f, turn: 24), RobberSpot, Size).Named("robber").Hidden();
+        AddFlyingDisguise(lady);
+    }
+
+    private void AddOfficer()
+    {
+        var officer = Cast.Officer with { Skin = Skins.Brown, Beard = Beard.Moustache };
+        var arresting = officer with { Pose = Pose.Astride, Mood = Mood.Shouting, Gaze = Gaze.Left, LeftArm = Arm.Point, RightArm = Arm.Hold };
+        policeMan1 = Add(officer with { Hat = Hat.Fedora, Eyewear = Eyewear.Sunglasses, Mood = Mood.Suspicious, Arms = InPockets }, OfficerSpot, Size);
+        policeMan2 = Add(arresting.Holding(Art("handcuffs").Placed((0, -26))), OfficerSpot, Size).Hidden();
     }
 
     private void AddFlyingDisguise(Figure lady)

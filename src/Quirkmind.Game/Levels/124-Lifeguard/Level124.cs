@@ -9,29 +9,30 @@ public sealed partial class Level124() : Level(
     private const float LeftStop = -340, RightStop = 170, BeachY = -14, SnapsPast = 25;
 
     private Node tick, bgDrag, tower1, tower2, girl, simit;
-    private bool _inPlace;
+    private bool _finishGame;
 
     protected override Ending Ending => new(FirstWait: 0, DoubledSound: true);
 
     public void PointerBgUp()
     {
-        if (_inPlace || bgDrag.X <= SnapsPast)
+        if (_levelFinished || bgDrag.X <= SnapsPast)
             return;
 
         bgDrag.Drag.isDraggable = false;
-        _inPlace = true;
+        _levelFinished = true;
         Sfx.PlayButtonPopSound();
         bgDrag.MoveXTo(RightStop, 0.5f);
     }
 
     public void TowerClick()
     {
-        if (!_levelFinished)
+        if (!_finishGame)
             EndGameState();
     }
 
     public void EndGameState()
     {
+        _finishGame = true;
         Sfx.PlayButtonPopSound();
         tower1.GiveWayTo(tower2);
         simit.GiveWayTo(girl);

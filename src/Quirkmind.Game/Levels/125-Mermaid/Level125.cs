@@ -7,6 +7,7 @@ public sealed partial class Level125() : Level(
     endText: "This time with a mermaid… He's never going to learn.")
 {
     private const float minDistance = 40;
+    private const float SnapDistance = 130;
 
     private Node tick, key, girl, girl2, lockPos, Bg, doorClosed, door1, door2, wife, stunnedWife, furiousWife;
 
@@ -26,6 +27,13 @@ public sealed partial class Level125() : Level(
         Sfx.PlayWomanScream();
         foreach (var wait in base.EndSequence(tickTarget))
             yield return wait;
+    }
+
+    /// <summary>A key that overlaps the lock's plate slips into the keyhole.</summary>
+    private void SnapKey()
+    {
+        if (key.WorldPosition.DistanceTo(lockPos.WorldPosition) < SnapDistance)
+            key.WorldPosition = lockPos.WorldPosition;
     }
 
     private void EndGameState()

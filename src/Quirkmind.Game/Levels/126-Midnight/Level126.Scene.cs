@@ -2,9 +2,9 @@ namespace Quirkmind.Game.Levels;
 
 public sealed partial class Level126
 {
-    private const float Spacing = 350, FeetY = -462, Size = 0.76f;
+    private const float Spacing = 350, FeetY = -462, Size = 0.71f;
 
-    private static readonly Vec2 ClockCentre = (0, 415), Coach = (-335, 20), PrinceSpot = (228, -50);
+    private static readonly Vec2 ClockCentre = (0, 415), Coach = (-335, 34), PrinceSpot = (228, -50);
 
     private static readonly Figure Prince = Cast.Ben with
     {
@@ -16,7 +16,11 @@ public sealed partial class Level126
 
     protected override void Compose()
     {
-        Add(Backdrops.SkyNight.Placed((0, -100)).With(Props.Moon, at: (400, 555), scale: 0.55f).With(Art("palace")).With(Dial(), ClockCentre).Cropped(Stage.Area));
+        Add(Backdrops.SkyNight.Placed((0, -100))
+            .With(Props.Moon, at: (400, 555), scale: 0.55f)
+            .With(Art("palace"))
+            .With(Dial(), ClockCentre)
+            .Cropped(Stage.Area));
         AddTwinkle((-400, 580), 0.36f, seconds: 1.7f);
         AddTwinkle((-225, 500), 0.24f, seconds: 2.3f);
         AddTwinkle((250, 590), 0.28f, seconds: 2);
@@ -25,8 +29,28 @@ public sealed partial class Level126
         currentKabak = Add(Art("coach"), Coach, scale: 0.92f);
         pastKabak = Add(Art("pumpkin").Placed(scale: 0.9f).With(Props.Mouse, at: (160, 0), scale: 0.7f), Coach).Named("pumpkin").Hidden();
         AddMagic(pastKabak, at: (0, 120));
+        AddGuests();
+        AddHands();
+        tick = AddAnswers(_ => ShowYourEvidance(), -Spacing, 0, Spacing)[1];
+    }
 
-        var a = Dressed(Cast.Zara, Palette.Yellow);
+    /// <summary>Twenty to eleven. The long hand can be wound by either end.</summary>
+    private void AddHands()
+    {
+        hourHand = Add(Art("hour-hand"), ClockCentre).Turned(130);
+        var picture = Art("hand").Placed(scale: 0.86f);
+        AddClockHand(picture, ClockCentre, dialRadius: 170, startAngle: 210);
+
+        var hand = Node.Children.Single(child => child.Find<Picture>()?.Sprite == picture).Named("long hand");
+        var heldByTip = false;
+        Node.Children.Single(child => child.Name == "hand")
+            .OnPress(handle => heldByTip = (handle.Position - ClockCentre).Turned(-hand.Rotation).X > 0)
+            .OnDrag(() => hand.Rotation += heldByTip ? 180 : 0);
+    }
+
+    private void AddGuests()
+    {
+        var a = Dressed(Cast.Zara with { Hair = Hair.Bob }, Palette.Yellow);
         var b = Dressed(Cast.Lily with { HairColor = HairColors.Brown }, Palette.Teal.Lighter(0.2f));
         var c = Dressed(Cast.Maya with { Skin = Skins.Tan }, Palette.Pink);
         currentContainer = Add(Guests(
@@ -35,17 +59,16 @@ public sealed partial class Level126
             Gowned(b with { Mood = Mood.Calm, HeadTilt = 5, Arms = Arm.Out }),
             Gowned(c with { Mood = Mood.Smug, Gaze = Gaze.Left, LeftArm = Arm.OnHip, RightArm = Arm.OnCheek })));
 
-        var maid = b with { Hat = Hat.Bandana, HatColor = Palette.Wood, Outfit = Outfit.Dress(Palette.Wood.Darker()) with { Sleeves = Sleeves.Short, Shoes = null } };
+        var rags = Outfit.Dress(Palette.Wood.Darker()) with { Sleeves = Sleeves.Short, Shoes = null };
+        var maid = b with { Hat = Hat.Bandana, HatColor = Palette.Wood, Outfit = rags };
         maid = maid with { Mood = Mood.Surprised, Gaze = Gaze.Down, LeftArm = Arm.OnCheek, RightArm = Arm.Hold with { Hand = (116, -72) } };
+        var finder = Prince with { Mood = Mood.Happy, Gaze = Gaze.Left, LeftArm = Arm.OnHip, RightArm = Arm.Shrug with { Hand = (170, -10) } };
         pastContainer = Add(Guests(
-            (Prince with { Mood = Mood.Happy, Gaze = Gaze.Left, LeftArm = Arm.OnHip, RightArm = Arm.Shrug with { Hand = (170, -10) } }).Holding(Art("slipper").Placed((50, 26), 1.5f)),
+            finder.Holding(Art("slipper").Placed((50, 26), 1.5f)),
             Gowned(a with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek }),
             maid.Holding(Art("broom")).With(Art("rags")),
             Gowned(c with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.Shrug }))).Named("midnight").Hidden();
         AddMagic(pastContainer, at: (0, -230));
-
-        AddClockHand(Art("hand").Placed(scale: 0.86f), ClockCentre, dialRadius: 170, startAngle: 200);
-        tick = AddAnswers(_ => ShowYourEvidance(), -Spacing, 0, Spacing)[1];
     }
 
     private static Figure Dressed(Figure woman, SKColor gown) =>
@@ -84,7 +107,12 @@ public sealed partial class Level126
     {
         fireworks = AddGroup().Untouchable().Hidden();
         (Vec2 At, SKColor Color, float Seconds)[] rockets =
-            [((-400, 530), Palette.Yellow, 1.5f), ((300, 540), Palette.Teal.Lighter(), 1.8f), ((460, 470), Palette.Coral, 1.3f), ((-270, 420), Palette.Pink, 1.15f)];
+        [
+            ((-400, 530), Palette.Yellow, 1.5f),
+            ((300, 540), Palette.Teal.Lighter(), 1.8f),
+            ((460, 470), Palette.Coral, 1.3f),
+            ((-270, 420), Palette.Pink, 1.15f),
+        ];
         foreach (var (at, color, seconds) in rockets)
         {
             fireworks.Add(Burst(color), at).Playing(burst => new Clip(seconds, loops: true, Ease.OutQuad)

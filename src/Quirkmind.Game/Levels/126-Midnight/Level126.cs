@@ -6,7 +6,7 @@ public sealed partial class Level126() : ClockLevel(
     hint: "Wind the clock to midnight.",
     endText: "Has anyone seen a shoe around here?")
 {
-    private Node tick, currentKabak, pastKabak, fireworks;
+    private Node tick, currentKabak, pastKabak, hourHand, fireworks;
 
     protected override Ending Ending => new(FirstWait: 2);
 
@@ -15,6 +15,7 @@ public sealed partial class Level126() : ClockLevel(
     protected override void TimeChanged()
     {
         currentKabak.GiveWayTo(pastKabak);
+        hourHand.TurnTo(90, 2);
         fireworks.Show();
         LevelEndAnimation(tick);
     }

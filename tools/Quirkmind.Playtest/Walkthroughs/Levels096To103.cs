@@ -5,6 +5,7 @@ internal static class Levels096To103
     [Walkthrough(96)]
     private static void Present(Player player) => player
         .Drag("present", to: (-330, -300))
+        .Tap("girl")
         .Tap("middle boy", times: 2)
         .Tap("A").ExpectBanner()
         .Tap("right boy")

@@ -4,6 +4,7 @@ internal static class Levels104To111
 {
     [Walkthrough(104)]
     private static void Radar(Player player) => player
+        .Tap("racer radar").ExpectBanner()
         .Swipe("racer", by: (0, -80)).ExpectHidden("racer speed")
         .Swipe("racer", by: (0, 200)).ExpectShown("racer speed")
         .Swipe("banger", by: (0, 200))
@@ -32,7 +33,7 @@ internal static class Levels104To111
     [Walkthrough(107)]
     private static void Hideout(Player player) => player
         .Drag("man", to: (-300, -520)).ExpectHidden("key")
-        .Drag("man", to: (-40, -520)).ExpectSound("punch")
+        .Drag("man", to: (60, -400)).ExpectSound("punch")
         .Drag("key", to: (220, -400)).ExpectHidden("woman")
         .Drag("key", onto: "lock").ExpectShown("woman");
 
@@ -41,7 +42,8 @@ internal static class Levels104To111
         .Swipe("middle woman", by: (60, 340))
         .Swipe("right woman", by: (0, 340))
         .Tap("A").ExpectBanner()
-        .Swipe("mermaid", by: (0, 340)).ExpectSound("evidence")
+        .Swipe("mermaid", by: (0, 150)).ExpectSound("evidence")
+        .Swipe("mermaid", by: (0, 190))
         .Tap("B").ExpectCross()
         .Tap("A");
 

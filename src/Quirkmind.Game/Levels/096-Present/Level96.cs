@@ -22,6 +22,12 @@ public sealed partial class Level96() : ClueLevel(
         SendPresent(to: girl.Position + GiftInArms);
     }
 
+    private void ShowEmptyHands()
+    {
+        if (!_levelFinished)
+            girl.Sprite = Girl with { Mood = Mood.Sad, Arms = Arm.Out };
+    }
+
     private void ReturnPresent()
     {
         if (!_levelFinished)

@@ -15,7 +15,7 @@ public sealed partial class Level97() : ClueLevel(
 
     public void DraggableOnPointerDown(Node go)
     {
-        // After a short pull it hangs from the other glove, which then could not follow it.
+        // It may be hanging from the other glove, which then could not follow it.
         go.Reparent(Node);
         _startPos = go.Position;
     }
@@ -41,6 +41,18 @@ public sealed partial class Level97() : ClueLevel(
     private void DropGloves(Node go)
     {
         if (_evidenceFound)
+        {
             go.MoveYTo(-900, 0.7f);
+            return;
+        }
+
+        PutOn(glovesObject, Shopper.LeftHand);
+        PutOn(glovesObject2, Shopper.RightHand);
+    }
+
+    private void PutOn(Node glove, Vec2 hand)
+    {
+        glove.Reparent(Node);
+        glove.Position = HeroineSpot + hand;
     }
 }

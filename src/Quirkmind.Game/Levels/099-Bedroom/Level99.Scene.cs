@@ -10,12 +10,21 @@ public sealed partial class Level99
         new("fish", Props.Fish, (130, 400), Scale: 0.9f, Turn: 180),
         new("pizza", Props.Pizza, (-176, -206), Scale: 0.78f, Turn: 180),
         new("toothbrush", Props.Toothbrush.In(Palette.Orange), (340, 326), Scale: 0.44f, Turn: -6),
-        new("key", Props.Key, RobotSpot + (106, 150), Scale: 0.8f, Turn: 200));
+        new("key", Props.Key, RobotSpot + (132, 134), Scale: 0.8f, Turn: 8));
 
     private Sprite Bedroom()
     {
         var pyjamas = Outfit.Jumper(Palette.Yellow, Palette.Yellow) with { Pattern = Pattern.Dots, Accent = Palette.Coral, Shoes = null };
-        var girl = Cast.Pia with { Skin = Skins.Fair, HairColor = HairColors.Ginger, Outfit = pyjamas with { Cape = Palette.Coral }, Hat = Hat.Crown, Pose = Pose.Jumping, Mood = Mood.Laughing };
+        var girl = Cast.Pia with
+        {
+            Skin = Skins.Fair,
+            HairColor = HairColors.Ginger,
+            Outfit = pyjamas with { Cape = Palette.Coral },
+            Hat = Hat.Crown,
+            Pose = Pose.Jumping,
+            Mood = Mood.Laughing,
+            Arms = Arm.Point with { Grip = Grip.Open },
+        };
         return Scenery.Room(Backdrops.WallDots.In(Palette.Violet.Lighter(0.62f)), Backdrops.FloorCarpet.In(Palette.Orange.Lighter(0.55f)), floorY: 10)
             .With(Props.Bed.In(Palette.Coral), at: (-230, -70), scale: 0.72f)
             .With(girl.Without(Parts.Shadow), at: (-220, 80), scale: 0.75f, turn: 5)

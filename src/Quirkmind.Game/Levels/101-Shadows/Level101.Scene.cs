@@ -6,18 +6,38 @@ public sealed partial class Level101
 
     private static readonly Vec2 Left = (-335, -460), Middle = (0, -460), Right = (335, -460);
 
+    private static readonly Figure Dancer = Cast.Zara with
+    {
+        Hair = Hair.Bob,
+        HairColor = Palette.Pink,
+        Outfit = Outfit.Dress(Palette.Silver) with { Belt = Palette.Green },
+        Pose = Pose.Astride,
+    };
+
+    private static readonly Figure Punk = Cast.Gus with
+    {
+        Hair = Hair.Mohawk,
+        Beard = Beard.None,
+        HairColor = Palette.Coral,
+        Outfit = Outfit.Tee(Palette.Violet) with { Pattern = Pattern.Band },
+    };
+
+    private static readonly Figure Clerk = Cast.Finn with { Outfit = Outfit.Suit(Palette.Blue, Palette.Yellow), Gaze = Gaze.Left, RightArm = Arm.Hold };
+
     protected override void Compose()
     {
-        var dancer = Cast.Zara with { Hair = Hair.Bob, HairColor = Palette.Pink, Outfit = Outfit.Dress(Palette.Silver) with { Belt = Palette.Green }, Pose = Pose.Astride, Mood = Mood.Laughing, LeftArm = Arm.Wave, RightArm = Arm.OnHip };
-        var punk = Cast.Gus with { Hair = Hair.Mohawk, Beard = Beard.None, HairColor = Palette.Green, Eyewear = Eyewear.Sunglasses, Outfit = Outfit.Tee(Palette.Violet) with { Pattern = Pattern.Band }, Mood = Mood.Happy, Arms = Arm.Crossed };
-        var clerk = Cast.Finn with { Hair = Hair.Short, Eyewear = Eyewear.Glasses, Outfit = Outfit.Suit(Palette.Blue, Palette.Yellow), Gaze = Gaze.Left, RightArm = Arm.Hold };
-        var alien = clerk with { Skin = Palette.Green, Hair = Hair.Bald, Eyewear = Eyewear.None, Mood = Mood.Laughing, LeftArm = Arm.Wave };
+        var clerk = Clerk with { Hair = Hair.Short, Eyewear = Eyewear.Glasses };
+        var alien = Clerk with { Skin = Palette.Green, Hair = Hair.Bald, Mood = Mood.Laughing, LeftArm = Arm.Wave };
         var drink = Props.Drink.Placed((0, -40), 0.65f);
 
-        var party = Party(dancer, punk, clerk.Holding(drink), trueShape: WithStalks(clerk, drink));
+        var party = Party(
+            Dancer with { Mood = Mood.Laughing, LeftArm = Arm.Wave, RightArm = Arm.OnHip },
+            Punk with { Mood = Mood.Happy, Eyewear = Eyewear.Sunglasses, Arms = Arm.Crossed },
+            clerk.Holding(drink),
+            trueShape: WithStalks(clerk, drink));
         var unmasked = Party(
-            dancer with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
-            punk with { Mood = Mood.Surprised, Eyewear = Eyewear.None, Gaze = Gaze.Right, Arms = Arm.OnBelly },
+            Dancer with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
+            Punk with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnBelly },
             WithStalks(alien, drink),
             trueShape: WithStalks(alien, drink));
 
@@ -41,7 +61,7 @@ public sealed partial class Level101
             .With(clerk, Right, GuestScale);
     }
 
-    /// <summary>The footlights throw it high up the wall.</summary>
+    /// <summary>A low spotlight throws it high up the wall.</summary>
     private static Sprite ShadowOf(Sprite guest, Vec2 feet)
     {
         var thrown = guest.Placed((feet.X, FloorY - 20), 1.05f).Cropped(Stage.Area with { Bottom = FloorY });

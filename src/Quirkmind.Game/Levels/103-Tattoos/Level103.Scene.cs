@@ -13,22 +13,29 @@ public sealed partial class Level103
             .With(Props.Parrot.Mirrored(), ParrotSpot, scale: 1.2f)
             .With(Art("kitten-tattoo"), Neck));
         eyes = Add(Art("scowl"));
+        AddTattoos();
+        AddBeard();
+        Add(Art("bandana"), Forehead).Named("bandana").OnBeginDrag(Tweening.KillTweens).OnDrop(DropBandana);
+        tickArea = AddGroup(at: (0, -310));
+    }
 
+    private void AddTattoos()
+    {
         left = AddTattoo("left arm", Art("anchor-tattoo"), at: (-426, 14), Left);
         right = AddTattoo("right arm", Art("heart-tattoo"), at: (384, -270), Right);
         shoulder = AddTattoo("shoulder", Art("swallow-tattoo"), at: (296, -26), Shoulder);
         head = AddTattoo("forehead", Art("butterfly-tattoo"), Forehead, Head);
         butonBoyun = AddArea(Neck, (150, 140)).Named("neck").OnTap(Middle).Hidden();
         middle = AddMark(Neck);
+    }
 
+    private void AddBeard()
+    {
         sakalNormal = Add(Art("beard"), Jaw);
         sakalUp = Add(Art("rolled-beard"), Jaw).Untouchable().Hidden();
         Add(Art("moustache"));
         beard = drag = AddArea(at: (0, 50), (350, 360)).Named("beard").WithBox().OnBeginDrag(OnBeginDragBeard).OnDrag(OnEndDragBeard).OnDrop(OnEndBeard);
         beard.Attach(new BeardDrag());
-
-        Add(Art("bandana"), Forehead).Named("bandana").OnBeginDrag(Tweening.KillTweens).OnDrop(DropBandana);
-        tickArea = AddGroup(at: (0, -310));
     }
 
     /// <returns>Its mark.</returns>

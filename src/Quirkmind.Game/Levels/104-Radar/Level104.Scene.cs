@@ -7,35 +7,51 @@ public sealed partial class Level104
     // Cars hang from this point, so that shrinking one drives it up its lane.
     private static readonly Vec2 VanishingPoint = (0, 215);
 
+    private static readonly Figure Grandpa = Cast.Grandpa with { Eyewear = Eyewear.Glasses, Hair = Hair.Short, Hat = Hat.Fedora, HatColor = Palette.Wood };
+
     protected override void Compose()
     {
         Add(Scenery.Outdoors(Backdrops.SkyDay, null, Backdrops.GroundSand, horizonY: 180)
             .With(Art("highway"))
             .With(Pen.Draw(pen => pen.Letters("90", 0, 0, 56, Palette.Ink)), at: (310, 190)));
-
-        var police = Cast.Officer with { Skin = Skins.Deep, Beard = Beard.Moustache, Eyewear = Eyewear.Sunglasses, Pose = Pose.Astride, LeftArm = Arm.OnHip };
-        officer = Add((police with { Mood = Mood.Suspicious, RightArm = Arm.Offer }).Holding(Art("speed-gun")), at: (-400, -85), scale: 0.52f);
-        angryOfficer = Add(police with { Mood = Mood.Shouting, RightArm = Arm.Point with { Hand = (170, -50) } }, at: (-400, -85), scale: 0.52f).Hidden();
-
-        var racer = Cast.Kenji with { Eyewear = Eyewear.Sunglasses, Mood = Mood.Smug };
-        var trucker = Cast.Gus with { Hat = Hat.Cap, HatColor = Palette.Yellow, Mood = Mood.Straining };
-        var grandpa = Cast.Grandpa with { Eyewear = Eyewear.Glasses, Hair = Hair.Short, Hat = Hat.Fedora, HatColor = Palette.Wood, Mood = Mood.Laughing };
-        AddLane("racer", x: -340, Palette.Coral, racer, headY: 250, speed: 85);
-        AddLane("jeep", x: 0, Palette.Teal, trucker, headY: 300, speed: 60);
-        fastest = AddLane("banger", x: 340, Palette.Blue, grandpa, headY: 260, speed: 210);
-
-        var ticket = Art("ticket").With(Pen.Draw(pen => pen.Letters("$$$", 0, -84, 46, Palette.Ink))).Placed(scale: 1.7f, turn: 8);
-        var fined = grandpa with { Mood = Mood.Scared, Gaze = Gaze.Left, LeftArm = Arm.Shrug with { Hand = (150, 0) }, RightArm = Arm.OnBrow };
-        pulledOver = AddGroup(VanishingPoint).Scaled(FarAway).Hidden();
-        pulledOver.Add(fined.Without(Parts.Legs | Parts.Shadow).Holding(ticket, Side.Left).Placed((0, 20), 0.6f).With(Art("banger")), at: new Vec2(340, StartLine) - VanishingPoint);
-
-        tickArea = AddGroup(at: (-20, -340));
+        AddOfficer();
+        AddLanes();
+        AddPulledOver();
+        tickArea = AddGroup(at: (340, -385));
         AddAnswers(right: Choice.C, -340, 0, 340);
     }
 
-    private Node AddLane(string model, float x, SKColor color, Figure driver, float headY, int speed)
+    private void AddOfficer()
     {
-        Add(Art("radar").In(color), at: (x, RadarRow));
+        var police = Cast.Officer with { Skin = Skins.Deep, Beard = Beard.Moustache, Eyewear = Eyewear.Sunglasses, Pose = Pose.Astride, LeftArm = Arm.OnHip };
+        officer = Add((police with { Mood = Mood.Suspicious, RightArm = Arm.Offer }).Holding(Art("speed-gun")), at: (-400, -85), scale: 0.52f);
+        angryOfficer = Add(police with { Mood = Mood.Shouting, RightArm = Arm.Point with { Hand = (170, -50) } }, at: (-400, -85), scale: 0.52f).Hidden();
+    }
+
+    private void AddLanes()
+    {
+        var racer = Cast.Kenji with { Eyewear = Eyewear.Sunglasses, Mood = Mood.Smug };
+        var trucker = Cast.Gus with { Hat = Hat.Cap, HatColor = Palette.Yellow, Mood = Mood.Straining };
+        (car1, evidance, hız1) = AddLane("racer", x: -340, Palette.Coral, racer, headY: 250, speed: 85);
+        (car2, evidance2, hız2) = AddLane("jeep", x: 0, Palette.Teal, trucker, headY: 300, speed: 60);
+        (car3, evidance3, hız3) = AddLane("banger", x: 340, Palette.Blue, Grandpa with { Mood = Mood.Laughing }, headY: 260, speed: 210);
+        evidance.OnBeginDrag(OnBeginDragCar1).OnDrag(OnEndDragCar1).OnDrop(OnUpCar1);
+        evidance2.OnBeginDrag(OnBeginDragCar2).OnDrag(OnEndDragCar2).OnDrop(OnUpCar2);
+        evidance3.OnBeginDrag(OnBeginDragCar3).OnDrag(OnEndDragCar3).OnDrop(OnUpCar3);
+    }
+
+    private void AddPulledOver()
+    {
+        var ticket = Art("ticket").With(Pen.Draw(pen => pen.Letters("$$$", 0, -84, 46, Palette.Ink))).Placed(scale: 1.7f, turn: 8);
+        var fined = Grandpa with { Mood = Mood.Scared, Gaze = Gaze.Left, LeftArm = Arm.Shrug with { Hand = (150, 0) }, RightArm = Arm.OnBrow };
+        var stopped = fined.Without(Parts.Legs | Parts.Shadow).Holding(ticket, Side.Left).Placed((0, 20), 0.6f).With(Art("banger"));
+        pulledOver = AddGroup(VanishingPoint).Scaled(FarAway).Hidden();
+        pulledOver.Add(stopped, at: new Vec2(340, StartLine) - VanishingPoint);
+    }
+
+    private (Node Car, Node Handle, Node Readout) AddLane(string model, float x, SKColor color, Figure driver, float headY, int speed)
+    {
+        Add(Art("radar").In(color), at: (x, RadarRow)).Named($"{model} radar").OnTap(() => WrongAnswer());
         var readout = Add(Snapshot(driver, speed), at: (x, RadarRow)).Named($"{model} speed").Hidden();
 
         var seated = (driver with { FromBehind = true }).Only(Parts.Head | Parts.Torso);
@@ -46,12 +62,11 @@ public sealed partial class Level104
         car.Attach(new Animator().While("Go", new Clip(seconds).Scale(car, (0, Vec2.One), (seconds, Vec2.One * FarAway))));
 
         var handle = AddArea(at: (x, StartLine + 180), size: (320, 380)).Named(model);
-        var lane = new Lane(car, handle, readout, handle.Position);
+        var parkedY = handle.Y;
 
         // The car creeps after the finger, so that the unseen handle feels like the car itself.
-        void Creep() => road.Scaled(1 - Math.Clamp((handle.Y - lane.Start.Y) / 700, 0, 0.2f));
-        handle.OnDrag(Creep).OnDrop(() => OnUpCar(lane));
-        return car;
+        handle.OnDrag(() => road.Scaled(1 - Math.Clamp((handle.Y - parkedY) / 700, 0, 0.2f)));
+        return (car, handle, readout);
     }
 
     private static Sprite Snapshot(Figure driver, int speed) => Pen.Draw(pen =>

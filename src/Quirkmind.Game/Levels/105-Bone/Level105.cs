@@ -15,7 +15,7 @@ public sealed partial class Level105() : Level(
 
     public void ShovelUp()
     {
-        if (!AreClose(distanceHole, distanceShovel))
+        if (distanceHole.WorldPosition.DistanceTo(distanceShovel.WorldPosition) >= minDistanceBetween)
             return;
 
         if (holeOrder == 0)
@@ -34,7 +34,7 @@ public sealed partial class Level105() : Level(
 
     public void BoneToDog()
     {
-        if (!AreClose(dog, bone))
+        if (dog.WorldPosition.DistanceTo(bone.WorldPosition) >= minDistanceBetween)
             return;
 
         Sfx.PlayDog();
@@ -43,8 +43,6 @@ public sealed partial class Level105() : Level(
         bone.Hide();
         LevelEndAnimation(tick);
     }
-
-    private static bool AreClose(Node a, Node b) => a.WorldPosition.DistanceTo(b.WorldPosition) < minDistanceBetween;
 
     private void Dig(Node before, Node after)
     {

@@ -14,7 +14,7 @@ public sealed partial class Level107() : Level(
 
     public void PoliceFight()
     {
-        if (!AreClose(police1, police2))
+        if (police1.WorldPosition.DistanceTo(police2.WorldPosition) >= minDistanceBetween)
             return;
 
         police1.Hide();
@@ -25,11 +25,9 @@ public sealed partial class Level107() : Level(
 
     public void KeyToLock()
     {
-        if (AreClose(key, lockPos))
+        if (key.WorldPosition.DistanceTo(lockPos.WorldPosition) < minDistanceBetween)
             WomanOut();
     }
-
-    private static bool AreClose(Node a, Node b) => a.WorldPosition.DistanceTo(b.WorldPosition) < minDistanceBetween;
 
     private static IEnumerable<Wait> FightVoice()
     {

@@ -2,53 +2,59 @@ namespace Quirkmind.Game.Levels;
 
 public sealed partial class Level108
 {
-    private const float Waterline = -174;
+    private const float Waterline = -350;
+
+    private static readonly Figure Siren = Cast.Maya with { Hair = Hair.Bob, Outfit = Outfit.Tank(Palette.Orange) };
+    private static readonly Figure Dreamer = Cast.Lily with { HairColor = Palette.Pink, Outfit = Swimsuit(Palette.Teal, Pattern.Dots, Palette.Shine) };
+    private static readonly Figure Diver = Cast.Zara with { Outfit = Swimsuit(Palette.Coral, Pattern.Stripes, Palette.White) };
 
     protected override void Compose()
     {
-        var pirate = Cast.Pirate with { Mood = Mood.InLove, Eyewear = Eyewear.None, LeftArm = Arm.Offer };
-        var suitor = pirate.Without(Parts.Legs | Parts.Shadow).Holding(Props.Bouquet.Placed(turn: 25), Side.Left).Placed((0, -70)).With(Props.Barrel)
-            .Cropped(new(-400, 130, 300, 700))
-            .With(Pen.Draw(pen => pen.Stroke("M-170-134q42 22 85 0t85 0t85 0t85 0", Palette.White, 22)));
-        var bay = Scenery.Outdoors(Backdrops.SkyDusk, null, Backdrops.Sea, horizonY: 230)
-            .With(Art("island"), at: (250, 235))
-            .With(Props.Palm, at: (130, 262), scale: 0.36f)
-            .With(Props.Cloud.In(Palette.Pink.Lighter()), at: (-330, 520), scale: 0.7f)
+        var bay = Scenery.Outdoors(Backdrops.SkyDusk, null, Backdrops.Sea.Placed(scale: 1.16f), horizonY: 390)
+            .With(Art("island"), at: (350, 394), scale: 0.62f)
+            .With(Props.Palm, at: (280, 410), scale: 0.27f)
+            .With(Props.Cloud.In(Palette.Pink.Lighter()), at: (-400, 560), scale: 0.5f)
+            .With(Courtship(), at: (40, 270))
             .With(Art("swim-ring").In(Palette.Yellow), at: (-340, Waterline))
             .With(Art("swim-ring").In(Palette.Coral), at: (0, Waterline))
             .With(Art("swim-ring").In(Palette.Violet), at: (340, Waterline));
         Add(bay);
-
-        var siren = Cast.Maya with { Hair = Hair.Bob, Outfit = Outfit.Tank(Palette.Orange) };
-        var dreamer = Cast.Lily with { HairColor = Palette.Pink, Outfit = Outfit.Tank(Palette.Teal, Palette.Teal) with { Pattern = Pattern.Dots, Shoes = null } };
-        var diver = Cast.Zara with { Outfit = Outfit.Tank(Palette.White, Palette.Coral) with { Pattern = Pattern.Stripes, Accent = Palette.Coral, Shoes = null } };
-        mermaidStartPos = AddGroup(at: (-340, Lowest));
-        mermaid = AddBather("mermaid", mermaidStartPos.X, Art("tail"),
-            siren with { Mood = Mood.Calm, Gaze = Gaze.Right, Arms = Arm.OnCheek }, siren with { Mood = Mood.Laughing, Arms = Arm.Wave });
-        AddBather("middle woman", x: 0, tail: null,
-            dreamer with { Mood = Mood.Smug, LeftArm = Arm.Hold, RightArm = Arm.OnBrow }, dreamer with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek });
-        AddBather("right woman", x: 340, tail: null,
-            diver with { Mood = Mood.Happy, LeftArm = Arm.Hold, RightArm = Arm.Wave }, diver with { Mood = Mood.Surprised, Gaze = Gaze.Left, LeftArm = Arm.OnChin, RightArm = Arm.OnBrow });
+        AddBathers();
 
         // The near water is drawn again over the bathers.
-        Add(bay.Cropped(Stage.Area with { Top = Waterline - 4 })
-            .With(Art("manatee").With(Props.Starfish, at: (-52, 140), scale: 0.45f), at: (-170, -440))
-            .With(suitor, at: (180, -525), scale: 0.43f)
-            .With(Props.Heart, at: (0, -320), scale: 0.36f));
+        Add(bay.Cropped(Stage.Area with { Top = Waterline - 4 }));
         AddAnswers(right: Choice.A, -340, 0, 340);
     }
 
-    private Node AddBather(string name, float x, Sprite? tail, Figure atFirst, Figure atTheEnd)
+    /// <summary>Far out, a pirate in a barrel woos a manatee.</summary>
+    private Sprite Courtship()
     {
-        Sprite Afloat(Figure figure)
-        {
-            figure = (figure with { Pose = Pose.Jumping }).Without(tail is null ? Parts.Shadow : Parts.Shadow | Parts.Legs);
-            var whole = tail is null ? figure : figure.Sprite.With(tail, figure.Hips + (0, 6));
-            return whole.Placed(-figure.Hips - (0, 44));
-        }
-
-        var bather = new Bather(Add(Afloat(atFirst), at: (x, Lowest)).Named(name), x, Afloat(atTheEnd));
-        _bathers.Add(bather);
-        return bather.Node.OnDrag(() => Slide(bather));
+        var pirate = Cast.Pirate with { Mood = Mood.InLove, Eyewear = Eyewear.None, LeftArm = Arm.Offer };
+        return pirate.Without(Parts.Legs | Parts.Shadow).Holding(Props.Bouquet.Placed(turn: 25), Side.Left).Placed((0, -70)).With(Props.Barrel)
+            .Cropped(new(-400, 130, 300, 700))
+            .With(Pen.Draw(pen => pen.Stroke("M-170-134q42 22 85 0t85 0t85 0t85 0", Palette.White, 22)))
+            .With(Art("manatee").With(Props.Starfish, at: (-52, 140), scale: 0.45f), at: (-560, 150), scale: 1.5f)
+            .With(Props.Heart, at: (-400, 520), scale: 0.7f)
+            .Placed(scale: 0.44f);
     }
+
+    private void AddBathers()
+    {
+        var water = AddGroup(at: (0, Waterline - Lowest));
+        mermaidStartPos = water.AddGroup(at: (-340, Lowest));
+        mermaid = water.Add(Finned(Siren with { Mood = Mood.Calm, Gaze = Gaze.Right, Arms = Arm.OnCheek }), mermaidStartPos.Position);
+        woman1 = water.Add(Afloat(Dreamer with { Mood = Mood.Smug, LeftArm = Arm.Hold, RightArm = Arm.OnBrow }), at: (0, Lowest));
+        woman2 = water.Add(Afloat(Diver with { Mood = Mood.Happy, LeftArm = Arm.Hold, RightArm = Arm.Wave }), at: (340, Lowest));
+        mermaid.Named("mermaid").OnDrag(() => Slide(mermaid, mermaidPos)).OnDrop(MermaidDistance);
+        woman1.Named("middle woman").OnDrag(() => Slide(woman1, woman1Pos));
+        woman2.Named("right woman").OnDrag(() => Slide(woman2, woman2Pos));
+    }
+
+    private static Outfit Swimsuit(SKColor color, Pattern pattern, SKColor accent) =>
+        Outfit.Tank(color, color) with { Pattern = pattern, Accent = accent, Shoes = null };
+
+    /// <summary>With the origin at the waterline, just above the hips.</summary>
+    private static Sprite Afloat(Figure bather) => bather.Without(Parts.Shadow).Sprite.Placed(-bather.Hips - (0, 24));
+
+    private Sprite Finned(Figure bather) => Afloat(bather.Without(Parts.Legs)).With(Art("tail"), at: (0, -18));
 }

@@ -6,38 +6,52 @@ public sealed partial class Level108() : ClueLevel(
     hint: "Drag the women upwards and see if they have legs or not.",
     endText: "Did you know that pirates used to believe manatees were mermaids?")
 {
-    private const float minDistanceBetween = 200;
+    private const float minDistanceBetween = 200, TailShowsAbove = 35;
     private const float Lowest = -174, Highest = 110, LockedAbove = 100;
 
-    private readonly List<Bather> _bathers = [];
-    private Node mermaid, mermaidStartPos;
+    private Node mermaid, woman1, woman2, mermaidStartPos;
+    private Vec2 mermaidPos, woman1Pos, woman2Pos;
 
     protected override bool PressPulse => true;
 
     protected override Ending Ending => new(FirstWait: 0.2f);
 
-    public void EvidanceFound()
+    public void MermaidDistance() => CountIfLifted(TailShowsAbove);
+
+    public void EvidanceFound() => CountIfLifted(minDistanceBetween);
+
+    public void EvidanceFound2()
     {
-        if (_evidenceFound || mermaid.WorldPosition.DistanceTo(mermaidStartPos.WorldPosition) <= minDistanceBetween)
+        if (_evidenceFound)
             return;
 
         Sfx.PlayEvidenceSound();
         _evidenceFound = true;
     }
 
-    protected override void LevelEndState() => _bathers.ForEach(bather => bather.Node.Sprite = bather.AtTheEnd);
+    protected override void Begin() => (mermaidPos, woman1Pos, woman2Pos) = (mermaid.Position, woman1.Position, woman2.Position);
 
-    private void Slide(Bather bather)
+    protected override void LevelEndState()
     {
-        var node = bather.Node;
-        node.Position = (bather.X, Math.Clamp(node.Y, Lowest, Highest));
-        if (node.Y <= LockedAbove)
-            return;
-
-        node.Drag.isDraggable = false;
-        if (node == mermaid)
-            EvidanceFound();
+        mermaid.Sprite = Finned(Siren with { Mood = Mood.Laughing, Arms = Arm.Wave });
+        woman1.Sprite = Afloat(Dreamer with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek });
+        woman2.Sprite = Afloat(Diver with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnHip });
     }
 
-    private sealed record Bather(Node Node, float X, Sprite AtTheEnd);
+    private void CountIfLifted(float distance)
+    {
+        if (mermaid.WorldPosition.DistanceTo(mermaidStartPos.WorldPosition) > distance)
+            EvidanceFound2();
+    }
+
+    private void Slide(Node bather, Vec2 start)
+    {
+        bather.Position = (start.X, Math.Clamp(bather.Y, Lowest, Highest));
+        if (bather.Y <= LockedAbove)
+            return;
+
+        bather.Drag.isDraggable = false;
+        if (bather == mermaid)
+            EvidanceFound();
+    }
 }

@@ -8,14 +8,19 @@ public sealed partial class Level109() : ClueLevel(
 {
     private const float DoubleTapSeconds = 1.5f;
 
-    private readonly List<Guest> _guests = [];
-    private Node wig;
+    private Node woman1, woman1Turned, woman2, woman2Turned, man, manTurned, wig;
     private float timer = DoubleTapSeconds;
-    private int finishCounter;
+    private int tapCounter, tapCounter2, tapCounter3, finishCounter;
 
     protected override bool PressPulse => true;
 
     protected override Ending Ending => new(FirstWait: 0.2f);
+
+    public void FirstTapWoman1() => Tap(woman1, woman1Turned, ref tapCounter);
+
+    public void FirstTapWoman2() => Tap(woman2, woman2Turned, ref tapCounter2);
+
+    public void FirstTapMan1() => Tap(man, manTurned, ref tapCounter3);
 
     protected override void EveryFrame(float seconds)
     {
@@ -23,34 +28,31 @@ public sealed partial class Level109() : ClueLevel(
         if (timer > 0)
             timer -= seconds;
         if (timer <= 0)
-            _guests.ForEach(guest => guest.TapCounter = 0);
+            tapCounter = tapCounter2 = tapCounter3 = 0;
     }
 
     protected override void LevelEndState()
     {
-        _guests.ForEach(guest => guest.Turned.Sprite = guest.AtTheEnd);
+        woman1Turned.Sprite = Brunette with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek };
+        woman2Turned.Sprite = Redhead with { Mood = Mood.Shouting, Gaze = Gaze.Right, Arms = Arm.OnHip };
+        manTurned.Sprite = (Thief with { Mood = Mood.Scared, Gaze = Gaze.Up, Arms = Arm.OnCheek }).Sprite.With(Loot(), at: (-150, 160), scale: 0.85f);
         wig.Show();
-        wig.MoveTo(wig.Position + (20, 290), 0.5f);
-        wig.TurnTo(-25, 0.5f);
+        wig.MoveTo(wig.Position + (0, 320), 0.5f);
+        wig.TurnTo(-14, 0.5f);
     }
 
     // The guests share one window, but each counts its own taps.
-    private void FirstTap(Guest guest)
+    private void Tap(Node back, Node turned, ref int taps)
     {
         if (timer <= 0)
             timer = DoubleTapSeconds;
-        if (!guest.Back.Shown || ++guest.TapCounter < 2)
+        if (!back.Shown || ++taps < 2)
             return;
 
         finishCounter++;
         Sfx.PlayEvidenceSound();
-        guest.Back.GiveWayTo(guest.Turned);
+        back.GiveWayTo(turned);
         timer = DoubleTapSeconds;
         _evidenceFound = finishCounter == 3;
-    }
-
-    private sealed record Guest(Node Back, Node Turned, Sprite AtTheEnd)
-    {
-        public int TapCounter { get; set; }
     }
 }

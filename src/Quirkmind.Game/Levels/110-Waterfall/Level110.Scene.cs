@@ -10,20 +10,26 @@ public sealed partial class Level110
             .With(Props.Cloud, at: (-330, 500), scale: 0.75f)
             .With(Art("falls"))
             .With(Props.Flowers, at: (450, -275), scale: 0.5f));
+        AddShip();
+        Add(Art("crocodile"), at: (-380, -590));
+        tick = AddGroup(at: (-330, 250));
+    }
 
+    private void AddShip()
+    {
         var captain = Cast.Grandpa with { Hat = Hat.Sailor, Beard = Beard.Full, Outfit = Outfit.Jumper(Palette.Blue) };
         var lookout = Cast.Nina with { Skin = Skins.Brown, HairColor = HairColors.Black, Outfit = Outfit.Tee(Palette.Yellow) };
-        var ship = AddGroup().Named("boat");
-        shipLeft = ship.Add(Boat(lookout with { Mood = Mood.Scared, Gaze = Gaze.Left, LeftArm = Arm.Point, RightArm = Arm.OnCheek }, captain with { Mood = Mood.Sleeping, HeadTilt = -12, Arms = Arm.Crossed }));
-        shipRight = ship.Add(Boat(lookout with { Mood = Mood.Laughing, Arms = Arm.Wave }, captain with { Mood = Mood.Happy, LeftArm = Arm.Wave }).With(Art("sail"), OnTheMast).Mirrored())
-            .Named("turned boat").Hidden();
+        var doomed = Boat(
+            lookout with { Mood = Mood.Scared, Gaze = Gaze.Left, LeftArm = Arm.Point, RightArm = Arm.OnCheek },
+            captain with { Mood = Mood.Sleeping, HeadTilt = -12, Arms = Arm.Crossed });
+        var saved = Boat(lookout with { Mood = Mood.Laughing, Arms = Arm.Wave }, captain with { Mood = Mood.Happy, LeftArm = Arm.Wave });
 
+        var ship = AddGroup().Named("boat");
+        shipLeft = ship.Add(doomed);
+        shipRight = ship.Add(saved.With(Art("sail"), OnTheMast).Mirrored()).Named("turned boat").Hidden();
         dragObject = shipLeft.Add(Art("sail"), OnTheMast).Named("sail").OnBeginDrag(BeginTouch).OnDrop(EndTouch).OnDrop(sail => sail.Position = OnTheMast);
         var tornSail = shipLeft.Add(Art("sail")).Untouchable().Hidden();
         anim = ship.Attach(new Animator(Voyage(ship, tornSail, ship.Attach(new Level110_ShipFail(dragObject)))));
-
-        Add(Art("crocodile"), at: (-390, -590));
-        tick = AddGroup(at: (-330, 250));
     }
 
     private Sprite Boat(Figure bow, Figure stern) => Art("mast")
@@ -43,6 +49,7 @@ public sealed partial class Level110
             .At(0, () => dragObject.Position = OnTheMast)
             .At(0, fail.EnableDrag)
             .At(brink, fail.DisableDrag)
-            .At(tipped, fail.FailSound);
+            .At(tipped, fail.FailSound)
+            .At(gone, fail.LevelAgain);
     }
 }

@@ -8,4 +8,7 @@ public sealed class Level110_ShipFail(Node dragObject) : GameComponent
     public void DisableDrag() => dragObject.Hide();
 
     public void EnableDrag() => dragObject.Show();
+
+    /// <summary>The voyage loops by itself, so there is nothing to reset.</summary>
+    public void LevelAgain() { }
 }

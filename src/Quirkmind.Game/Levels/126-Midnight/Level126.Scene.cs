@@ -38,14 +38,13 @@ public sealed partial class Level126
     private void AddHands()
     {
         hourHand = Add(Art("hour-hand"), ClockCentre).Turned(130);
-        var picture = Art("hand").Placed(scale: 0.86f);
-        AddClockHand(picture, ClockCentre, dialRadius: 170, startAngle: 210);
+        AddClockHand(Art("hand").Placed(scale: 0.86f), ClockCentre, dialRadius: 170, startAngle: 210);
 
-        var hand = Node.Children.Single(child => child.Find<Picture>()?.Sprite == picture).Named("long hand");
+        targetArrow.Named("long hand");
         var heldByTip = false;
-        Node.Children.Single(child => child.Name == "hand")
-            .OnPress(handle => heldByTip = (handle.Position - ClockCentre).Turned(-hand.Rotation).X > 0)
-            .OnDrag(() => hand.Rotation += heldByTip ? 180 : 0);
+        targetDraggable
+            .OnPress(handle => heldByTip = (handle.Position - ClockCentre).Turned(-targetArrow.Rotation).X > 0)
+            .OnDrag(() => targetArrow.Rotation += heldByTip ? 180 : 0);
     }
 
     private void AddGuests()

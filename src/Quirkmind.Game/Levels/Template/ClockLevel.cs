@@ -3,9 +3,7 @@ namespace Quirkmind.Game.Levels;
 /// <summary>A level in which winding a clock's hand takes the scene to another time.</summary>
 public abstract class ClockLevel(string question, string hint, string endText) : ClueLevel(question, hint, endText)
 {
-    protected Node currentContainer, pastContainer;
-
-    private Node targetDraggable, targetArrow;
+    protected Node currentContainer, pastContainer, targetDraggable, targetArrow;
 
     /// <summary>Turns the hand so that its negative x axis points at the handle.</summary>
     public void DraggableOnDrag() => targetArrow.Rotation = (targetArrow.WorldPosition - targetDraggable.WorldPosition).Angle;

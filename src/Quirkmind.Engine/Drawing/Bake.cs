@@ -13,6 +13,9 @@ internal sealed class Bake
         Shape = shape;
         var area = sprite.Bounds.Through(shape);
         Pixels = SKRectI.Ceiling(new SKRect(area.Left, area.Bottom, area.Right, area.Top), outwards: true);
+
+        // A clear rim, for the edges to fade into when the image is turned.
+        Pixels = SKRectI.Inflate(Pixels, 1, 1);
     }
 
     public Matrix3x2 Shape { get; }
@@ -30,7 +33,7 @@ internal sealed class Bake
 
     private SKImage Paint()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, Pixels.Width), Math.Max(1, Pixels.Height)));
+        using var surface = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
         surface.Canvas.Concat(new SKMatrix(Shape.M11, -Shape.M21, -Pixels.Left, Shape.M12, -Shape.M22, -Pixels.Top, 0, 0, 1));
         _sprite.DrawOn(surface.Canvas);
         return surface.Snapshot();

@@ -1,7 +1,7 @@
 namespace Quirkmind.Engine.Drawing;
 
 /// <summary>One thing to draw, in the target's pixels. Equal items draw equal pixels.</summary>
-internal readonly record struct DrawItem(Visual Visual, Bake? Bake, int Version, Matrix3x2 Matrix, SKColor Tint, Rect Area, Rect Clip);
+internal readonly record struct DrawItem(Visual Visual, Bake? Bake, int Version, Matrix3x2 Matrix, SKColor Tint, Rect Area);
 
 /// <summary>Flattens the scene into the items that it draws, back to front.</summary>
 internal sealed class DisplayList(Bakery bakery)
@@ -68,7 +68,7 @@ internal sealed class DisplayList(Bakery bakery)
             return;
 
         var bake = visual.Drawing is { } sprite ? bakery.Order(sprite, BakingShape(visual, matrix)) : null;
-        _items.Add(new DrawItem(visual, bake, visual.Version, matrix, tint, area, clip));
+        _items.Add(new DrawItem(visual, bake, visual.Version, matrix, tint, area));
     }
 
     /// <summary>Exact while size and angle hold still, for sharpness; while they change, upright at a size that lasts many frames.</summary>

@@ -106,7 +106,7 @@ public sealed class Renderer : IDisposable
             if (!item.Area.Overlaps(patch))
                 continue;
             canvas.Save();
-            canvas.ClipRect(InPixels(item.Clip));
+            canvas.ClipRect(InPixels(item.Area));
             Draw(canvas, item);
             canvas.Restore();
         }
@@ -130,8 +130,13 @@ public sealed class Renderer : IDisposable
         // A sprite that lies as it was baked goes pixel on pixel, which is both sharper and cheaper.
         var exact = bake.Shape == m with { Translation = default };
         Matrix3x2.Invert(bake.Shape, out var unbake);
-        canvas.Concat(exact ? SKMatrix.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : ForCanvas(unbake * m));
-        canvas.DrawImage(bake.Image, bake.Pixels.Left, bake.Pixels.Top, exact ? Exact : Smooth, _paint);
+        var place = Matrix3x2.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top)
+            * (exact ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : unbake * m);
+        if (place.M12 != 0 && item.Tint == SKColors.White && TurnedCopy.TryDraw(canvas, bake.Image, place))
+            return;
+
+        canvas.Concat(ForCanvas(place));
+        canvas.DrawImage(bake.Image, 0, 0, exact ? Exact : Smooth, _paint);
     }
 
     private static SKMatrix ForCanvas(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);

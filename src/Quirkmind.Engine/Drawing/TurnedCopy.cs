@@ -1,0 +1,57 @@
+namespace Quirkmind.Engine.Drawing;
+
+/// <summary>Copies a turned image onto a canvas in memory, several times faster than the drawing library does.</summary>
+internal static class TurnedCopy
+{
+    private const uint EvenBytes = 0x00ff00ff;
+
+    /// <param name="place">From the image's pixels to the canvas's.</param>
+    /// <returns>False where the canvas's pixels are out of reach, as on a graphics card.</returns>
+    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place)
+    {
+        using var target = canvas.Surface?.PeekPixels();
+        using var source = image.PeekPixels();
+        if (target is null || target.ColorType != source.ColorType || !Matrix3x2.Invert(place, out var back))
+            return false;
+
+        var area = canvas.DeviceClipBounds;
+        var (width, height, stride) = (source.Width, source.Height, target.RowBytes / sizeof(uint));
+        var from = source.GetPixelSpan<uint>();
+        var to = target.GetPixelSpan<uint>();
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var (u, v) = new Vec2(area.Left + 0.5f, y + 0.5f).Through(back) - (0.5f, 0.5f);
+            foreach (ref var pixel in to.Slice(y * stride + area.Left, area.Width))
+            {
+                if (u >= 0 && v >= 0 && u < width - 1 && v < height - 1)
+                    Blend(ref pixel, Sample(from, width, (int)(u * 256), (int)(v * 256)));
+                (u, v) = (u + back.M11, v + back.M12);
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The colour between four pixels, at a place given in 256ths of a pixel.</summary>
+    private static uint Sample(Span<uint> pixels, int width, int u, int v)
+    {
+        var i = (v >> 8) * width + (u >> 8);
+        var (a, b, c, d) = (pixels[i], pixels[i + 1], pixels[i + width], pixels[i + width + 1]);
+        return a == b && a == c && a == d ? a : Mix(Mix(a, b, u & 255), Mix(c, d, u & 255), v & 255);
+    }
+
+    private static void Blend(ref uint under, uint over)
+    {
+        var opacity = (int)(over >> 24);
+        if (opacity > 0)
+            under = opacity == 255 ? over : over + Mix(under, 0, opacity);
+    }
+
+    // Two channels at a time, each with a spare byte to multiply into.
+    private static uint Mix(uint a, uint b, int share)
+    {
+        var (ofA, ofB) = ((uint)(256 - share), (uint)share);
+        var even = (a & EvenBytes) * ofA + (b & EvenBytes) * ofB;
+        var odd = (a >> 8 & EvenBytes) * ofA + (b >> 8 & EvenBytes) * ofB;
+        return even >> 8 & EvenBytes | odd & ~EvenBytes;
+    }
+}

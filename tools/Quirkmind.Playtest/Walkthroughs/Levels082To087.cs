@@ -15,7 +15,11 @@ internal static class Levels082To087
 
     [Walkthrough(84)]
     private static void Dunk(Player player) => player
-        .Pace(2.6f).Tap("player").ExpectCross().Wait(2.5f)
+        // A tap during the run-up does not start the jump afresh.
+        .Pace(0.9f).Tap("player")
+        .Pace(0.1f).Tap("player").WaitUntil("player", man => man.Y > -200.1f, atMost: 1.5f).Wait(0.1f).ExpectCross()
+        // A tap straight after a miss calls off his way back.
+        .Pace(2.6f).Tap("player").ExpectCross().ExpectShown("jumping").Wait(2.5f)
         .Pace(1.6f).Swipe("basket", by: (40, -120))
         .Pace(3).Tap("player").ExpectShown("ball");
 
@@ -30,13 +34,14 @@ internal static class Levels082To087
     [Walkthrough(86)]
     private static void HatShop(Player player) => player
         .Tap("B").ExpectBanner()
-        .Tap("reflection").ExpectShown("nobody")
+        .Rub((-330, 330)).ExpectShown("nobody")
         .Tap("A").ExpectCross()
         .Tap("B");
 
     [Walkthrough(87)]
     private static void Zombies(Player player) => player
         .Tap("his tattoo", times: 2)
+        .Tap("anchor")
         .Tap("C").ExpectBanner()
         .Tap("her tattoo")
         .Tap("A").ExpectCross()

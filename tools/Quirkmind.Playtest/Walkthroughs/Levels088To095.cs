@@ -4,6 +4,8 @@ internal static class Levels088To095
 {
     [Walkthrough(88)]
     private static void Fangs(Player player) => player
+        .Hold("countess's fangs", seconds: 0.3f)
+        .Swipe("elder's fangs", by: (0, -120))
         .Tap("B").ExpectBanner()
         .Drag("fangs", to: (-170, 250))
         .Tap("C").ExpectCross()
@@ -36,7 +38,7 @@ internal static class Levels088To095
     [Walkthrough(92)]
     private static void Note(Player player) => player
         .Tap("A").ExpectBanner()
-        .Tap("envelope").ExpectShown("note")
+        .Tap("bouquet").ExpectShown("note")
         .Tap("B").ExpectCross()
         .Tap("A");
 

@@ -2,33 +2,42 @@ namespace Quirkmind.Game.Levels;
 
 public sealed partial class Level83
 {
-    private const float Size = 0.88f;
+    private const float Size = 0.88f, LorrySize = 0.8f;
 
-    private static readonly Vec2 LeftAt = (-330, -460), MiddleAt = (0, -460), RightAt = (330, -460);
+    private static readonly Vec2 LeftAt = (-330, -460), MiddleAt = (0, -460), RightAt = (330, -460), LorryAt = (0, 118);
 
     protected override void Compose()
     {
-        Add(Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarMountains, Backdrops.GroundSand, horizonY: 40)
-            .With(Art("lorry"), at: (0, -20)));
+        Add(Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarMountains, Backdrops.GroundSand, horizonY: 200).With(Art("lorry"), LorryAt, LorrySize));
+        AddShoppers();
+        AddPensioner();
+        tick = AddAnswers(WrongAnswer)[(int)Choice.C];
+        foreach (var (index, x) in new float[] { -360, -155, 50 }.Index())
+        {
+            Add(Props.Watermelon, LorryAt + new Vec2(x, 320) * LorrySize, scale: 0.72f).Named($"melon {index + 1}")
+                .Collidable((100, 100)).OnDrop(DraggablePointerUpForMelon);
+        }
+    }
 
-        var strongman = Cast.Bruno with { Hair = Hair.Mohawk, Outfit = Outfit.Tank(Palette.Slate, Palette.Crimson) };
+    private void AddShoppers()
+    {
+        var strongman = Cast.Bruno with { Hair = Hair.Mohawk, Gaze = Gaze.Right, Outfit = Outfit.Tank(Palette.Slate, Palette.Crimson) };
         var lurker = Cast.Finn with { Skin = Skins.Deep, HairColor = HairColors.Black, Outfit = Outfit.Hoodie(Palette.Violet) with { Shoes = Palette.White } };
-        var pensioner = Cast.Grandpa with { Skin = Skins.Fair, Hat = Hat.Cap, HatColor = Palette.Wood, Outfit = Outfit.Shirt(Palette.Teal, Palette.Wood) with { Pattern = Pattern.Checks } };
-
-        shoppers = Add((strongman with { Mood = Mood.Suspicious, Gaze = Gaze.Right, Arms = Arm.Crossed }).Sprite.Placed(LeftAt, Size)
+        shoppers = Add((strongman with { Mood = Mood.Suspicious, Arms = Arm.Crossed }).Sprite.Placed(LeftAt, Size)
             .With(lurker with { Eyewear = Eyewear.Sunglasses, Mood = Mood.Smug, LeftArm = Arm.OnHip, RightArm = Arm.OnChin }, MiddleAt, Size));
-        witnesses = Add((strongman with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek }).Sprite.Placed(LeftAt, Size)
-            .With(lurker with { Mood = Mood.Surprised, Gaze = Gaze.Right, Pose = Pose.Leaning, Arms = Arm.OnBrow }, MiddleAt + (-40, 0), Size)).Hidden();
+        witnesses = Add((strongman with { Mood = Mood.Scared, Arms = Arm.OnCheek }).Sprite.Placed(LeftAt, Size)
+            .With(lurker with { Mood = Mood.Surprised, Gaze = Gaze.Right, Pose = Pose.Leaning, Arms = Arm.OnBrow }, MiddleAt, Size)).Hidden();
+    }
 
+    private void AddPensioner()
+    {
+        var checks = Outfit.Shirt(Palette.Teal, Palette.Wood) with { Pattern = Pattern.Checks };
+        var pensioner = Cast.Grandpa with { Skin = Skins.Fair, Hat = Hat.Cap, HatColor = Palette.Wood, Outfit = checks };
         var dozing = pensioner with { Mood = Mood.Bored, Eyewear = Eyewear.Glasses, HeadTilt = -6, LeftArm = Arm.OnBelly, RightArm = Arm.Hold };
         var cane = Pen.Draw(pen => pen.Tube($"M-24 0Q20-34 20 16V{dozing.RightHand.Y - 8:0}", Palette.Wood.Darker(), 12));
         ninjaManObject = Add(dozing.Holding(cane), RightAt, Size).Named("pensioner").WithBox((300, 620), at: (0, 320));
         ninjaManObject.Tag = NinjaTag;
         samuraiManObject = Add(Ninja(pensioner), RightAt, Size).Named("ninja").Hidden();
-
-        tick = AddAnswers(WrongAnswer)[(int)Choice.C];
-        foreach (var (index, x) in new float[] { -360, -155, 50 }.Index())
-            Add(Props.Watermelon, at: (x, 300), scale: 0.88f).Named($"melon {index + 1}").Collidable((80, 80)).OnDrop(DraggablePointerUpForMelon);
     }
 
     private Sprite Ninja(Figure pensioner)

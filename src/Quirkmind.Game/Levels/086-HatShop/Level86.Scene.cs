@@ -7,35 +7,51 @@ public sealed partial class Level86
     private static readonly Vec2 MirrorAt = (0, 405), VampireInGlass = (0, -262);
     private static readonly SKColor Glass = Palette.Sky.Lighter(0.5f);
 
+    private static readonly Figure Lady = Cast.Rosa with
+    {
+        Hair = Hair.Bob,
+        HairColor = HairColors.Blond,
+        Hat = Hat.SunHat,
+        Lipstick = Palette.Coral,
+        Outfit = Outfit.Coat(Palette.Yellow) with { Gloves = Palette.White },
+        Mood = Mood.Calm,
+        LeftArm = Arm.OnHip,
+        RightArm = Arm.Hold,
+    };
+
     protected override void Compose()
     {
-        Add(Scenery.Room(Backdrops.WallPanelled.In(Palette.Pink.Lighter(0.3f)), Backdrops.FloorCarpet.In(Palette.Teal.Darker(0.1f)), floorY: -230)
-            .With(OnDisplay(Hat.Pirate), at: (-472, 470))
-            .With(OnDisplay(Hat.Crown), at: (-472, 260))
-            .With(OnDisplay(Hat.Party), at: (472, 470))
-            .With(OnDisplay(Hat.Sailor), at: (472, 260))
-            .With(Art("hat-boxes"), at: (-170, -290))
-            .With(Art("hat-boxes").Mirrored(), at: (490, -300), scale: 1.1f));
+        Add(Shop());
+        AddPeople();
 
+        var closeUp = Marks.CloseUp(EmptyClothes(Lady), radius: 170, Lady.Head + (0, -20), zoom: 0.82f, Glass);
+        var nobody = Add(closeUp, MirrorAt).Named("nobody").Untouchable().Collapsed();
+        AddArea(MirrorAt, (810, 410)).Named("mirror").OnTap(() => GetLevelEvidence(nobody));
+        AddAnswers(right: Choice.B);
+    }
+
+    private Sprite Shop() => Scenery.Room(Backdrops.WallPanelled.In(Palette.Pink.Lighter(0.3f)), Backdrops.FloorCarpet.In(Palette.Teal.Darker(0.1f)), floorY: -230)
+        .With(OnDisplay(Hat.Pirate), at: (-472, 470))
+        .With(OnDisplay(Hat.Crown), at: (-472, 260))
+        .With(OnDisplay(Hat.Party), at: (472, 470))
+        .With(OnDisplay(Hat.Sailor), at: (472, 260))
+        .With(Art("hat-boxes"), at: (-170, -290))
+        .With(Art("hat-boxes").Mirrored(), at: (490, -300), scale: 1.1f);
+
+    private void AddPeople()
+    {
         var dandy = Cast.Victor with { Skin = Skins.Fair, HairColor = HairColors.Black, Hat = Hat.TopHat, Outfit = Outfit.Suit(Palette.Slate, Palette.Crimson) };
-        var lady = Cast.Rosa with { Hair = Hair.Bob, HairColor = HairColors.Blond, Hat = Hat.SunHat, Lipstick = Palette.Coral, Outfit = Outfit.Coat(Palette.Yellow) with { Gloves = Palette.White } };
-        var diva = Cast.Maya with { Hair = Hair.Bob, Hat = Hat.Fedora, HatColor = Palette.Crimson, Lipstick = Palette.Violet, Outfit = Outfit.Coat(Palette.Violet, Palette.Pink) };
-
-        var posing = lady with { Mood = Mood.Calm, LeftArm = Arm.OnHip, RightArm = Arm.Hold };
+        var diva = Cast.Maya with { Hair = Hair.Bob, Hat = Hat.Fedora, HatColor = Palette.Crimson, Outfit = Outfit.Coat(Palette.Violet, Palette.Pink) };
         shopping = AddCustomers(
             dandy with { Mood = Mood.Smug, Gaze = Gaze.Right, LeftArm = Arm.OnBrow, RightArm = Arm.OnHip },
-            posing,
-            diva with { Mood = Mood.Bored, Gaze = Gaze.Left, Arms = Arm.Crossed });
+            Lady,
+            diva with { Mood = Mood.Bored, Gaze = Gaze.Left, Arms = Arm.OnHip });
         unmasked = AddCustomers(
             dandy with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
-            lady with { Skin = Skins.Undead, Fangs = true, Mood = Mood.Laughing, Arms = Arm.Shrug, Outfit = lady.Outfit with { Cape = Palette.Crimson } },
-            diva with { Mood = Mood.Scared, Gaze = Gaze.Left, LeftArm = Arm.OnChin, RightArm = Arm.Wave }).Hidden();
+            Lady with { Skin = Skins.Undead, Fangs = true, Mood = Mood.Laughing, Arms = Arm.Shrug, Outfit = Lady.Outfit with { Cape = Palette.Crimson } },
+            diva with { Mood = Mood.Scared, Gaze = Gaze.Left, LeftArm = Arm.Down, RightArm = Arm.Wave }).Hidden();
         unmasked.Add(Props.Bat, at: (-190, 190), scale: 0.45f).Turned(15).Playing(Motions.Bob());
         unmasked.Add(Props.Bat, at: (190, 170), scale: 0.4f).Turned(-15).Playing(Motions.Bob(seconds: 1.2f));
-
-        var nobody = Add(Marks.CloseUp(EmptyClothes(posing), radius: 170, posing.Head + (0, -20), zoom: 0.82f, Glass), MirrorAt).Named("nobody").Untouchable().Collapsed();
-        AddArea(MirrorAt, (240, 340)).Named("reflection").OnTap(() => GetLevelEvidence(nobody));
-        AddAnswers(right: Choice.B);
     }
 
     private static Figure Back(Figure customer) => customer with { FromBehind = true };

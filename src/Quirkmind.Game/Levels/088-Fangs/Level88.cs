@@ -6,9 +6,13 @@ public sealed partial class Level88() : DisguiseLevel(
     hint: "Check their fangs. One of them has fake fangs.",
     endText: "Okay, okay youre a vampire too.")
 {
-    private Node dining, caught;
+    private Node dining, caught, fakeFangs;
 
     public void DraggableTeethOnDrag(Node draggable) => DraggableOnDrag(draggable);
 
-    protected override void LevelEndState() => dining.GiveWayTo(caught);
+    protected override void LevelEndState()
+    {
+        dining.GiveWayTo(caught);
+        fakeFangs.MoveTo((0, TableY - 30), 0.4f);
+    }
 }

@@ -12,9 +12,14 @@ public sealed partial class Level89
         draggable.Add(LivingRoom(), at: (-StartX, 0));
         draggable.AddGroup(at: (-590, 560)).Add(Props.Curtain.In(Palette.Coral), at: (CurtainShutX, 0)).Named("curtain").OnDrag(DraggableCurtain);
         draggable.Add(Props.Rail, at: (-700, 560));
+        AddCouple();
+    }
 
+    private void AddCouple()
+    {
         var puzzled = Girlfriend with { Mood = Mood.Worried, Gaze = Gaze.Left, LeftArm = Arm.OnHip, RightArm = Arm.Hold };
-        searching = draggable.Add(puzzled.Holding(Props.Phone.Placed((4, 36), 0.6f)).With(Props.QuestionMark, at: (-110, 720), scale: 0.7f, turn: 14), at: (-230, -560), scale: 1.1f);
+        var calling = puzzled.Holding(Props.Phone.Placed((4, 36), 0.6f)).With(Props.QuestionMark, at: (-110, 720), scale: 0.7f, turn: 14);
+        searching = draggable.Add(calling, at: (-230, -560), scale: 1.1f);
 
         var kneeling = Boyfriend with { Pose = Pose.Kneeling, Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.OnBelly, RightArm = Arm.Hold };
         Sprite Offering(Figure man) => man.Holding(Props.Bouquet.Placed(turn: -16)).Mirrored().Placed((860, -560), 1.1f);

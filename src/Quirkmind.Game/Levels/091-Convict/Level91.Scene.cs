@@ -4,30 +4,55 @@ public sealed partial class Level91
 {
     private const float FoldedScale = 0.3f;
 
+    private static readonly Figure Nana = Cast.Granny with { Pose = Pose.Sitting, Mood = Mood.Laughing, Arms = Arm.Carry };
+    private static readonly Figure Convict = Nana with { Outfit = Outfit.Prisoner, Mood = Mood.Angry, Arms = new((84, 110), Grip.Open) };
+
     protected override void Compose()
+    {
+        AddCarriage();
+        AddPassengers();
+        AddNewspaper();
+        AddAnswers(right: Choice.C, -340, 0, 340);
+    }
+
+    private void AddCarriage()
     {
         Add(Art("carriage")
             .With(Props.Suitcase.In(Palette.Coral), at: (-400, 508), scale: 1.4f)
             .With(Props.Handbag, at: (-235, 392), scale: 0.7f)
             .With(Props.GiftBox, at: (260, 338), scale: 0.75f)
             .With(Props.Suitcase, at: (430, 484), scale: 1.2f));
+    }
 
+    private void AddPassengers()
+    {
         var brute = Cast.Bruno with { Pose = Pose.Sitting, Outfit = Outfit.Tank(Palette.Orange), Eyewear = Eyewear.EyePatch, Mood = Mood.Angry, Arms = Arm.Crossed };
-        var shifty = Cast.Prisoner with { Pose = Pose.Sitting, Build = Build.Thin, Skin = Skins.Fair, Hat = Hat.Beanie, HatColor = Palette.Slate, Outfit = Outfit.Prisoner with { BottomColor = Palette.Blue }, Mood = Mood.Suspicious, Gaze = Gaze.Left };
-        var nana = Cast.Granny with { Pose = Pose.Sitting, Mood = Mood.Laughing, Arms = Arm.Carry };
-        var convict = nana with { Outfit = Outfit.Prisoner, Mood = Mood.Angry, Arms = Arm.Flex with { Hand = (84, 110), Grip = Grip.Open } };
+        var shifty = Cast.Prisoner with
+        {
+            Pose = Pose.Sitting,
+            Build = Build.Thin,
+            Skin = Skins.Fair,
+            Hat = Hat.Beanie,
+            HatColor = Palette.Slate,
+            Outfit = Outfit.Prisoner with { BottomColor = Palette.Blue },
+            Mood = Mood.Suspicious,
+            Gaze = Gaze.Left,
+        };
+        var knitting = Nana.Sprite.With(Art("knitting"), Nana.Belly, scale: 0.85f).With(Nana.Only(Parts.LeftHand | Parts.RightHand));
 
-        travelling = Add(Passengers(brute, shifty, nana.Sprite.With(Art("knitting"), nana.Belly, scale: 0.85f).With(nana.Only(Parts.LeftHand | Parts.RightHand))));
+        travelling = Add(Passengers(brute, shifty, knitting));
         caught = Add(Passengers(
             brute with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
             shifty with { Mood = Mood.Surprised, Gaze = Gaze.Right, RightArm = Arm.OnChin },
-            convict.Sprite.With(Props.BallAndChain.Mirrored(), convict.LeftFoot + (0, 6), scale: 0.85f))).Hidden();
+            Convict.Sprite.With(Props.BallAndChain.Mirrored(), Convict.LeftFoot + (0, 6), scale: 0.85f))).Hidden();
+    }
 
-        var frontPage = FrontPage(convict with { Mood = Mood.Smug, Arms = Arm.Down });
+    private void AddNewspaper()
+    {
+        var frontPage = FrontPage(Convict with { Mood = Mood.Smug, Arms = Arm.Down });
         Add(Props.Newspaper.Placed(scale: 2.6f), at: (0, 416), FoldedScale).Named("newspaper")
             .OnTap(paper => paper.Sprite = frontPage)
             .OnTap(PaperClicked);
-        AddAnswers(right: Choice.C, -340, 0, 340);
     }
 
     private static Sprite Passengers(Sprite a, Sprite b, Sprite c) =>

@@ -8,25 +8,43 @@ public sealed partial class Level93
     protected override void Compose()
     {
         Add(Kitchens());
+        AddSigns();
+        AddOwners();
+        AddAnswers(right: Choice.B, -360, 360);
+    }
 
-        var signs = Coupon("%", Palette.Coral).Placed((-20, 190), 0.7f, turn: 8)
-            .With(Coupon("%", Palette.Teal), at: (30, 100), scale: 0.6f, turn: -10)
-            .With(Coupon("%", Palette.Violet), at: (10, -20), scale: 0.75f, turn: 6);
+    private void AddSigns()
+    {
+        var signs = Coupon("%", Palette.Coral).Placed((28, 200), 0.75f, turn: 8)
+            .With(Coupon("%", Palette.Teal), at: (-8, 90), scale: 0.7f, turn: -10)
+            .With(Coupon("%", Palette.Violet), at: (22, -46), scale: 0.95f, turn: -7);
         var middle = new Vec2(0, 380);
-        var signsNode = Add(signs, RightFridge + middle).Named("signs").WithArea((220, 330), at: (0, 85));
+        var signsNode = Add(signs, RightFridge + middle).Named("signs").WithArea((300, 420), at: (0, 80));
         var bareFridge = Add(BareFridge().Placed(-middle), RightFridge + middle).Named("bare fridge").Untouchable().Collapsed();
         signsNode.OnTap(() => GetLevelEvidence(bareFridge));
+    }
 
-        var plain = Cast.Nina with { Skin = Skins.Deep, Hair = Hair.Afro, HairColor = HairColors.Black, Outfit = Outfit.Overalls(Palette.Cream, Palette.Blue) with { Shoes = null }, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Hold };
-        var grand = Cast.Lily with { Hat = Hat.Tiara, Lipstick = Palette.Crimson, Outfit = Outfit.Gown(Palette.Crimson) with { Gloves = Palette.White }, Gaze = Gaze.Left };
+    private void AddOwners()
+    {
+        var plain = Cast.Nina with
+        {
+            Skin = Skins.Deep,
+            Hair = Hair.Afro,
+            HairColor = HairColors.Black,
+            Outfit = Outfit.Overalls(Palette.Cream, Palette.Blue) with { Shoes = null },
+            Gaze = Gaze.Right,
+            LeftArm = Arm.OnHip,
+            RightArm = Arm.Hold,
+        };
+        var gown = Outfit.Gown(Palette.Crimson) with { Gloves = Palette.White };
+        var grand = Cast.Lily with { Hat = Hat.Tiara, Lipstick = Palette.Crimson, Outfit = gown, Gaze = Gaze.Left };
         Sprite InPearls(Figure lady) => lady.Sprite.With(Art("pearls"), lady.Neck + (0, -4)).Placed(RightOwner, 0.95f);
 
         posing = Add(InPearls(grand with { Mood = Mood.Smug, LeftArm = Arm.Shrug with { Hand = (90, -50) }, RightArm = Arm.OnHip })
             .With(plain.Holding(Props.Drink.Placed((0, -40), 0.65f)), LeftOwner, 0.95f)).Untouchable();
         exposed = Add(FullFridge().Placed(LeftFridge)
             .With(InPearls(grand with { Mood = Mood.Crying, Arms = Arm.OnCheek }))
-            .With((plain with { Mood = Mood.Happy, RightArm = Arm.Offer }).Holding(Props.Doughnut.Placed((30, 24), 0.8f)), LeftOwner, 0.95f)).Hidden();
-        AddAnswers(right: Choice.B, -360, 360);
+            .With(plain with { Mood = Mood.Laughing, RightArm = Arm.OnBelly }, LeftOwner, 0.95f)).Hidden();
     }
 
     private Sprite Kitchens() => Scenery.Room(Backdrops.WallTiles.In(Palette.Cream.Darker(0.05f)), Backdrops.FloorPlanks).Cropped(Stage.Area with { Right = 0 })

@@ -20,7 +20,8 @@ public sealed partial class Level94
         .With(Backdrops.GroundGrass, at: (0, -200))
         .With(Props.Bush.In(Palette.Green.Darker(0.12f)), at: (-400, 490), scale: 0.7f)
         .With(Props.Flowers, at: (475, 480), scale: 0.7f)
-        .With(Cast.Omar with { Outfit = Outfit.Tee(Palette.Coral), Pose = Pose.Running, Mood = Mood.Shouting, Gaze = Gaze.Right, RightArm = Arm.Flex }, at: (50, 394), scale: 0.35f)
+        .With(Cast.Omar with { Outfit = Outfit.Tee(Palette.Coral), Pose = Pose.Running, Mood = Mood.Shouting, Gaze = Gaze.Right, RightArm = Arm.Flex },
+            at: (50, 394), scale: 0.35f)
         .Cropped(Stage.Area);
 
     private static Sprite Blanket() => Pen.Draw(pen => pen.At(0, 0, turn: 4, draw: () =>
@@ -44,10 +45,11 @@ public sealed partial class Level94
     {
         Vec2[] apples = [(-88, 16), (94, 16), (-44, 84), (52, 86)];
         Vec2[] biscuits = [(-70, 26), (0, 50), (-76, -24)];
+        var sandwiches = Art("plate").With(Art("sandwich"), at: (-20, 30), scale: 0.9f).With(Art("sandwich").Mirrored(), at: (24, -20), scale: 0.9f);
         var spread = Art("plate").In(Palette.Yellow).Placed(FishSpot, 1.2f)
             .With(Art("fish-ends").With(Art("fish-ribs")).Mirrored(), FishSpot + (-8, 50), scale: 0.9f, turn: -4)
             .With(Art("plate").In(Palette.Pink), BiscuitSpot)
-            .With(Art("plate").With(Art("sandwich"), at: (-20, 30), scale: 0.9f).With(Art("sandwich").Mirrored(), at: (24, -20), scale: 0.9f), at: (-385, -30), scale: 0.85f)
+            .With(sandwiches, at: (-385, -30), scale: 0.85f)
             .With(Art("spilt-milk"), at: (110, 230), scale: 0.8f)
             .With(Art("apple").In(Palette.Coral), at: (-190, -150), scale: 0.85f, turn: 30)
             .With(Art("biscuit"), at: (170, -420), scale: 0.9f, turn: 40);

@@ -2,52 +2,77 @@ namespace Quirkmind.Game.Levels;
 
 public sealed partial class Level95
 {
-    private const float FloorY = -460, PeopleScale = 0.92f;
+    private const float DieterSize = 0.86f, WomanSize = 0.88f;
 
-    private static readonly Vec2 ScreenSpot = (-10, -110), DoorSpot = (-350, 70);
+    private static readonly Vec2 DoorAt = (-375, -60), TvAt = (20, 175), LeftAt = (-400, -460), WomanAt = (-60, -270), RightAt = (395, -460);
+    private static readonly Figure Sneak = Cast.Maya with { Build = Build.Thin, Hair = Hair.Bob, Outfit = Outfit.Tank(Palette.Pink), Mood = Mood.Laughing };
+
+    private static Sprite WinnersFace => Sneak.Only(Parts.Head).Sprite.Placed(-Sneak.Head);
 
     private Sprite Celery => Art("celery").Placed(scale: 0.75f);
 
     protected override void Compose()
     {
-        var courier = Cast.Kenji with { Hair = Hair.Short, Hat = Hat.Cap, Outfit = Outfit.Tee(Palette.Coral, Palette.Green.Darker()), Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.Wave, RightArm = Arm.Wave with { Hand = (130, 60) } };
-        Add(Scenery.Room(Backdrops.WallBricks, Backdrops.FloorCarpet.In(Palette.Teal.Lighter(0.5f)), floorY: DoorSpot.Y)
-            .With(Pen.Draw(pen => pen.Box(0, -364, 330, 728, 0, Palette.Sky)).With(Props.DoorOpen), DoorSpot, scale: 0.7f)
-            .With(courier.Holding(Art("pizza-boxes").Placed((50, 14))), DoorSpot + (0, 4), scale: 0.68f)
-            .With(Props.WindowDay, at: (330, 440))
-            .With(Props.Sofa.In(Palette.Violet), at: (310, 20), scale: 0.58f)
-            .With(Props.WallClock, at: (20, 530), scale: 0.7f)
-            .With(Props.Table, at: (ScreenSpot.X, -400), scale: 0.64f));
+        Add(LivingRoom().With(Courier(), DoorAt + (0, 4), scale: 0.75f).With(Tv(), TvAt));
+        var screen = AddArea((WomanAt.X, TvAt.Y), (270, 300)).Named("screen");
+        AddWoman();
+        AddDieters();
 
-        var dieter = Cast.Nina with { Outfit = Outfit.Tank(Palette.Yellow, Palette.Blue), Mood = Mood.Angry, Gaze = Gaze.Up, LeftArm = Arm.OnHip, RightArm = Arm.Hold };
-        var sneak = Cast.Maya with { Build = Build.Thin, Hair = Hair.Bob, Outfit = Outfit.Tank(Palette.Pink), Mood = Mood.Surprised, Gaze = Gaze.Left, LeftArm = Arm.Hold, RightArm = Arm.OnHip };
-        var blocker = Cast.Zara with { Build = Build.Heavy, Outfit = Outfit.Hoodie(Palette.Orange, Palette.Violet), Mood = Mood.Suspicious, Gaze = Gaze.Left, Arms = Arm.Crossed };
-
-        var page = WebPage(sneak with { Mood = Mood.Laughing });
-        var screen = Add(Art("monitor").With(Art("tower"), at: (44, -70), scale: 0.47f).With(Props.Pizza, at: (-48, 4), scale: 0.55f), ScreenSpot).Named("screen");
-
-        denying = Add(Dieters(dieter, sneak.Holding(Celery, Side.Left)));
-        denying.AddBubble("We didn't order any pizza!", at: (-70, 275), size: (330, 150), speaker: (-280, 110));
-        var traveller = sneak with { Mood = Mood.Laughing, LeftArm = Arm.Carry, RightArm = Arm.Clenched with { Hand = (24, -170) } };
-        caught = Add(Dieters(
-            dieter with { Mood = Mood.Shouting, Gaze = Gaze.Right },
-            traveller.Holding(Props.Suitcase).With(Props.Pizza, traveller.LeftHand + (30, 40), scale: 0.7f, turn: 150).With(Art("beret"), traveller.Head))).Hidden();
-
-        Sprite OnHerLine(Figure figure) => figure.Sprite.Placed((0, FloorY - WomanY), PeopleScale);
-        _shockedWoman = OnHerLine(blocker with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek });
-        woman = Add(OnHerLine(blocker), at: (ScreenSpot.X, WomanY)).Named("woman").WithArea((290, 300), at: (0, 30)).OnDrag(DraggableClampY);
-
-        var order = Add(page.Placed(new Vec2(315, 405) - ScreenSpot), ScreenSpot).Named("order").Untouchable().Collapsed();
+        var order = Add(Order().Placed(new Vec2(200, 485) - screen.Position), screen.Position).Named("order").Untouchable().Collapsed();
         screen.OnTap(() => ClickEvidence(order));
-        AddAnswers(right: Choice.C, -380, 0, 380);
+        AddAnswers(right: Choice.C, LeftAt.X, 0, RightAt.X);
     }
 
-    private Sprite Dieters(Figure left, Sprite right) =>
-        left.Holding(Celery).Placed((-370, FloorY), PeopleScale).With(right, at: (400, FloorY), PeopleScale);
+    private static Sprite LivingRoom() => Scenery.Room(Backdrops.WallBricks, Backdrops.FloorCarpet.In(Palette.Teal.Lighter(0.5f)), floorY: DoorAt.Y)
+        .With(Pen.Draw(pen => pen.Box(0, -364, 330, 728, 0, Palette.Sky)).With(Props.DoorOpen), DoorAt, scale: 0.76f)
+        .With(Props.WallShelf, at: (340, 480), scale: 0.85f)
+        .With(Props.WallClock, at: (10, 500), scale: 0.8f)
+        .With(Props.Rug.In(Palette.Pink), at: (20, -290), scale: 0.8f)
+        .With(Props.Kettlebell, at: (-190, -440), scale: 0.6f);
 
-    private Sprite WebPage(Figure winner) => Art("web-page")
-        .With(winner.Only(Parts.Head).Sprite.Placed(-winner.Head), at: (-95, 48), scale: 0.68f)
-        .With(Art("tower"), at: (88, -168))
-        .With(Props.Pizza, at: (-140, -112), scale: 0.58f)
-        .With(Pen.Draw(pen => pen.Letters("×32=", -52, 122, 38, Palette.Ink)));
+    private Sprite Courier()
+    {
+        var uniform = Outfit.Tee(Palette.Coral, Palette.Green.Darker());
+        var underTheBoxes = new Arm((36, -128), Grip.Relaxed) { Elbow = (84, -84) };
+        var courier = Cast.Kenji with { Hair = Hair.Short, Hat = Hat.Cap, Outfit = uniform, Mood = Mood.Happy, Gaze = Gaze.Right, Arms = underTheBoxes };
+        return courier.Sprite.With(Art("pizza-boxes"), at: (0, courier.RightHand.Y - 4)).With(courier.Only(Parts.LeftHand | Parts.RightHand));
+    }
+
+    /// <summary>Paris shows beside the woman; she hides the winner and the pizzas.</summary>
+    private Sprite Tv() => Art("monitor")
+        .With(Art("tower"), at: (124, -112), scale: 0.82f)
+        .With(WinnersFace, at: (-80, 36), scale: 0.55f)
+        .With(Props.Pizza, at: (-116, -86), scale: 0.42f)
+        .With(Pen.Draw(pen => pen.Letters("×32", -52, 88, 36, Palette.Ink)));
+
+    private Sprite Order() => Art("web-page")
+        .With(WinnersFace, at: (-170, -8), scale: 0.8f)
+        .With(Props.Pizza, at: (22, 66), scale: 0.7f)
+        .With(Pen.Draw(pen => pen.Letters("×32", 22, 26, 56, Palette.Ink)))
+        .With(Art("tower"), at: (196, -104), scale: 0.73f);
+
+    private void AddWoman()
+    {
+        var blocker = Cast.Zara with { Build = Build.Heavy, Outfit = Outfit.Hoodie(Palette.Orange, Palette.Violet) };
+        Sprite OnHerLine(Figure figure) => figure.Sprite.Placed((0, WomanAt.Y - WomanY), WomanSize);
+        _shockedWoman = OnHerLine(blocker with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek });
+
+        // Her line is shifted left, so that its far end is still clear of her neighbour.
+        var line = AddGroup(at: (-45, 0));
+        woman = line.Add(OnHerLine(blocker with { Mood = Mood.Suspicious, Gaze = Gaze.Left, Arms = Arm.Crossed }), at: (WomanAt.X - line.X, WomanY))
+            .Named("woman").WithArea((280, 310), at: (0, TvAt.Y - WomanY)).OnDrag(DraggableClampY);
+    }
+
+    private void AddDieters()
+    {
+        var dieter = Cast.Nina with { Outfit = Outfit.Tank(Palette.Yellow, Palette.Blue), Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Hold };
+        var innocent = Sneak with { Mood = Mood.Surprised, Gaze = Gaze.Left, LeftArm = Arm.Down, RightArm = Arm.Hold with { Hand = (72, -84) } };
+        denying = Add(Dieters(dieter with { Mood = Mood.Angry, Gaze = Gaze.Up }, innocent.Holding(Celery)));
+        denying.AddBubble("We didn't order any pizza!", at: (395, 245), size: (270, 170), speaker: (395, 120));
+
+        var traveller = Sneak with { LeftArm = Arm.Clenched with { Hand = (60, -160) }, RightArm = Arm.OnHip };
+        caught = Add(Dieters(dieter with { Mood = Mood.Shouting }, traveller.Holding(Props.Suitcase, Side.Left).With(Art("beret"), traveller.Head))).Hidden();
+    }
+
+    private Sprite Dieters(Figure left, Sprite right) => left.Holding(Celery).Placed(LeftAt, DieterSize).With(right, RightAt, DieterSize);
 }

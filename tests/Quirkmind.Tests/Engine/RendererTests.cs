@@ -50,6 +50,28 @@ public sealed class RendererTests : BareWorld, IDisposable
             points.Select(_view.ToPixel).Select(pixel => _bitmap.GetPixel((int)pixel.X, (int)pixel.Y)));
     }
 
+    [Fact]
+    public void ATurningSpriteLooksAsItDoesOnceItRests()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(300, 500));
+        var card = Scene.Add(Card, (500, 900));
+        SKColor[] Pixels()
+        {
+            _renderer.Draw(World, surface.Canvas, _view);
+            using var image = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }
+
+        Pixels();
+        card.Turned(30).Mirrored();
+        var (turning, resting) = (Pixels(), Pixels());
+
+        // Only the smoothed edges may differ.
+        var alike = turning.Zip(resting).Count(pair => pair.First == pair.Second && pair.First != SKColors.Black);
+        Assert.InRange(alike / (float)resting.Count(pixel => pixel != SKColors.Black), 0.7f, 1);
+    }
+
     // Where a patch cuts a slanting edge, a pixel or two may round the other way, and a live line is smoothed a little differently.
     [Theory]
     [InlineData(false, 0)]

@@ -1,12 +1,10 @@
-using System.Collections.Concurrent;
-
 namespace Quirkmind.Game.Art;
 
 /// <summary>A person. Change one with <c>with</c>, and use it wherever a sprite is wanted.</summary>
 /// <remarks>Its origin is on the ground between its feet and y runs up. Left and right are the viewer's.</remarks>
 public sealed record Figure
 {
-    private static readonly ConcurrentDictionary<Figure, Sprite> Drawn = new();
+    private static readonly RecentCache<Figure, Sprite> Drawn = new(160, figure => Pen.Draw(pen => new FigurePainter(pen, figure).Paint()));
 
     public Build Build { get; init; } = Build.Adult;
 
@@ -54,7 +52,7 @@ public sealed record Figure
 
     public Parts Parts { get; init; } = Parts.All;
 
-    public Sprite Sprite => Drawn.GetOrAdd(this, static figure => Pen.Draw(pen => new FigurePainter(pen, figure).Paint()));
+    public Sprite Sprite => Drawn[this];
 
     /// <summary>The middle of the face, between the eyes.</summary>
     public Vec2 Head => Bones.OnHead(Vec2.Zero);

@@ -30,7 +30,7 @@ public sealed partial class Level54
 
     private void AddWife()
     {
-        var wife = Cast.Zara with { Hair = Hair.Curly, Gaze = Gaze.Left, Outfit = Outfit.Coat(Palette.Yellow, Palette.Teal) };
+        var wife = Cast.Zara with { Lipstick = Palette.Crimson, Gaze = Gaze.Left, Outfit = Outfit.Coat(Palette.Yellow, Palette.Teal) };
         womanObject = Add(wife with { Mood = Mood.Angry, LeftArm = Arm.Flex, RightArm = Arm.OnHip }, at: (-220, -570));
         _screamingWoman = wife with { Mood = Mood.Shouting, LeftArm = Arm.Point, RightArm = Arm.OnBrow };
     }

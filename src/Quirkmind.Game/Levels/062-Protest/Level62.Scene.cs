@@ -12,7 +12,7 @@ public sealed partial class Level62
 
     protected override void Compose()
     {
-        Add(Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarCity, Backdrops.GroundPavement, horizonY: 270)
+        Add(Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarCity, Backdrops.GroundPavement, horizonY: 255)
             .With(Art("town-hall"), at: (0, 270), scale: 0.8f)
             .With(Props.Bush, at: (450, 265), scale: 0.6f));
         AddBoyfriend(at: (-410, 205));

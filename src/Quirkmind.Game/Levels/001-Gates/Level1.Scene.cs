@@ -19,7 +19,7 @@ public sealed partial class Level1
         .With(Art("spikes"))
         .With(Art("lava"), at: (GateSpacing, 0))
         .With(Props.Rock, at: (-440, -420), scale: 0.55f)
-        .With(Art("remains"), at: (-370, -570), scale: 0.95f)
+        .With(Props.Remains, at: (-370, -570), scale: 0.95f)
         .With(Props.Barrel, at: (430, -510), scale: 0.8f)
         .With(Props.Sack, at: (300, -450), scale: 0.7f);
 }

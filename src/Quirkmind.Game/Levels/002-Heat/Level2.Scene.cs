@@ -11,7 +11,7 @@ public sealed partial class Level2
         Add(Scenery.Outdoors(Backdrops.SkyDay, Backdrops.FarSea, Backdrops.GroundSand, horizonY: -230)
             .With(Art("yacht"), at: (420, -100))
             .With(Props.Palm, at: (-470, -380))
-            .With(Art("sandcastle"), at: (350, -500), scale: 0.95f)
+            .With(Props.Sandcastle, at: (350, -500), scale: 0.95f)
             .With(Props.BeachPail, at: (465, -600), scale: 0.65f)
             .With(Props.Ball, at: (-400, -510), scale: 0.9f)
             .With(Props.Starfish, at: (230, -585), scale: 0.6f, turn: 15));
@@ -30,7 +30,7 @@ public sealed partial class Level2
         var shade = Pen.Draw(pen => pen.Oval(0, 0, 230, 56, Palette.Shade, line: 0));
 
         kidObject = Add(sunburnt.Holding(Art("melted-ice-cream").Placed((0, 44)), Side.Left), ManAt, Size);
-        kidObject2 = Add(shade.With(relieved.Holding(Art("ice-cream").Placed((0, 44)), Side.Left)), ManAt, Size).Named("relieved man").Hidden();
+        kidObject2 = Add(shade.With(relieved.Holding(Props.IceCream.Placed((0, 44)), Side.Left)), ManAt, Size).Named("relieved man").Hidden();
         animObject1 = Add(Art("heat-wave"), ManAt + (-160, 670)).Untouchable();
         animObject2 = Add(Art("heat-wave"), ManAt + (235, 620)).Untouchable();
     }

@@ -8,8 +8,8 @@ public sealed partial class Level4
     {
         Add(Classroom());
         AddClasses();
-        Add(PocketWith("lollipop", Palette.Pink), PlaceB + Pocket);
-        Add(PocketWith("ruler", Palette.Sky), PlaceC + Pocket);
+        Add(PocketWith(Props.Lollipop.Placed((0, 52), 0.76f), Palette.Pink), PlaceB + Pocket);
+        Add(PocketWith(Art("ruler"), Palette.Sky), PlaceC + Pocket);
         AddClue(PlaceA + Pocket);
         AddAnswers(right: Choice.A);
     }
@@ -57,7 +57,7 @@ public sealed partial class Level4
 
     private void AddClue(Vec2 at)
     {
-        Add(PocketWith("pocketed-brush", Palette.Blue), at).Named("pocket").WithArea((170, 200), at: (0, 30)).OnTap(SaleTicketClicked);
+        Add(PocketWith(Art("pocketed-brush"), Palette.Blue), at).Named("pocket").WithArea((170, 200), at: (0, 30)).OnTap(SaleTicketClicked);
         evidenceCircle = Add(Marks.Ring(88), at + (0, 32)).Untouchable().Hidden();
 
         // The close-up flies to (150, 400) of this parent, which is over the window.
@@ -66,5 +66,5 @@ public sealed partial class Level4
         ticketObject = flight.Add(closeUp, at - flight.Position).Named("brush").Untouchable().Hidden();
     }
 
-    private Sprite PocketWith(string thing, SKColor cloth) => Art(thing).Placed(scale: 0.9f, turn: -8).With(Art("pocket").In(cloth));
+    private Sprite PocketWith(Sprite thing, SKColor cloth) => thing.Placed(scale: 0.9f, turn: -8).With(Props.Pocket.In(cloth));
 }

@@ -22,8 +22,8 @@ public sealed partial class Level5
         .With(Props.Bush, at: (-450, -335), scale: 1.1f)
         .With(Props.Flowers, at: (50, -345), scale: 0.9f)
         .With(Props.Bench.In(Palette.Teal), at: (-260, -410), scale: 0.7f)
-        .With(Art("pigeon"), at: (-460, -520), scale: 0.9f)
-        .With(Art("pigeon").Mirrored(), at: (-310, -500), scale: 0.8f);
+        .With(Props.Pigeon.Mirrored(), at: (-460, -520), scale: 0.68f)
+        .With(Props.Pigeon, at: (-310, -500), scale: 0.6f);
 
     private void AddCouple()
     {

@@ -75,7 +75,7 @@ public sealed partial class Level11
 
     private Sprite HoldingTheLamp(Sprite lamp) => Pen.Draw(pen => pen.Box(0, 0, 800, 560, 0, Palette.Slate, line: 0))
         .With(lamp, at: (-180, 100), scale: 1.4f)
-        .With(Art("finger"), at: (-180, 70), scale: 1.3f)
+        .With(Props.Finger, at: (-180, 70), scale: 1.3f)
         .With(Art("hold").With(Pen.Draw(pen => pen.Letters("2 s", 0, 0, 100, Palette.Ink))), at: (200, 0))
         .Cropped(Rect.Around(Vec2.Zero, (800, 560)));
 }

@@ -66,7 +66,8 @@ public sealed partial class Level14
         Add(Props.Phone.Placed((0, 52), 0.66f).With(man.Only(Parts.RightHand), -man.RightHand), hand)
             .Named("his phone").WithArea((150, 190), at: (0, 46)).OnTap(ClickPhoneHand);
         var raised = AddGroup(at: (-350, 765));
-        phoneObject = raised.Add(Art("big-phone"), hand - raised.Position).Collapsed().OnTap(CallGirl);
+        phoneObject = raised.Add(Props.BigPhone.In(Palette.Pink.Lighter(0.8f)).Placed(scale: 1.08f).With(Art("caller")), hand - raised.Position)
+            .Collapsed().OnTap(CallGirl);
         phoneObject.Add(Art("call-button"), at: (0, -136)).Named("call").Playing(Motions.Pulse());
     }
 

@@ -19,7 +19,8 @@ public sealed partial class Level16
         AddGiant(field);
         AddThor(field);
 
-        lightningObject = Add(Art("thunderbolt"), at: (-395, 320)).Named("lightning").Untouchable().Hidden().Playing(Motions.Pulse(1.12f, 0.25f));
+        lightningObject = Add(Props.LightningBolt.Placed(scale: 1.08f), at: (-395, 320)).Named("lightning").Untouchable().Hidden()
+            .Playing(Motions.Pulse(1.12f, 0.25f));
         collidableCloud = Add(Props.Cloud, StormAt, scale: 0.95f).Named("left cloud").Collidable((340, 170)).OnDrop(CloudContactPointerUp);
         draggableCloud = Add(Props.Cloud.Mirrored(), at: (340, 510), scale: 0.95f).Named("cloud").WithBox((340, 170)).OnDrop(CloudContactPointerUp);
         tick = AddGroup(at: (0, 220));
@@ -49,7 +50,7 @@ public sealed partial class Level16
 
         var beaten = giant with { Mood = Mood.Dizzy, Skin = Granite.Darker(), Hair = Hair.Spiky, HairColor = Palette.Slate, Pose = Pose.SittingOnGround };
         var droppedClub = Art("club").Placed((130, -50), 0.8f, turn: 84);
-        successHulkFightFrame3 = Frame(Tusked(beaten).With(Art("stars"), beaten.Head + (0, 170)).With(droppedClub), x: 290).Hidden();
+        successHulkFightFrame3 = Frame(Tusked(beaten).With(Props.Daze, beaten.Head + (0, 170)).With(droppedClub), x: 290).Hidden();
     }
 
     private void AddThor(Node field)
@@ -75,7 +76,7 @@ public sealed partial class Level16
         failThorFightFrame2 = Frame(Armed(rushing, dull.Placed(scale: 0.8f, turn: -30), Side.Right), x: -250).Hidden();
         var floored = thor with { Mood = Mood.Dizzy, Pose = Pose.SittingOnGround };
         var lostHelmet = Art("helmet").Placed((340, -130), 0.8f, turn: 12);
-        failThorFightFrame3 = Frame(floored.Sprite.With(Art("stars"), floored.Head + (0, 150)).With(lostHelmet), x: -370).Hidden();
+        failThorFightFrame3 = Frame(floored.Sprite.With(Props.Daze, floored.Head + (0, 150)).With(lostHelmet), x: -370).Hidden();
         successThorFightFrame2 = Frame(Armed(charged, glowing), x: -230).Hidden();
         var leaping = charged with { Mood = Mood.Shouting, Pose = Pose.Running, LeftArm = null, RightArm = Arm.Offer with { Hand = (150, 70) } };
         successThorFightFrame3 = Frame(Armed(leaping, glowing.Placed(turn: -35), Side.Right), x: -290).Hidden();

@@ -66,7 +66,7 @@ public sealed partial class Level18
             var place = Props.Chair.Placed((0, 30), 1.05f).With(pupil, at: (0, 20))
                 .With(Art("desk").In(DeskColors[i]))
                 .With(pupil.Only(Parts.LeftArm | Parts.RightArm).Sprite.Cropped(Forearms), at: (0, 20))
-                .With(Art("pencil"), pupil.LeftHand + (-4, 20), turn: 35)
+                .With(Props.Pencil.In(Palette.Yellow).Placed((0, 14), 0.9f, turn: -90), pupil.LeftHand + (-4, 20), turn: 35)
                 .With(pupil.Only(Parts.LeftHand), at: (0, 20));
             room = room.With(place, at: (Seats[i], DeskRow));
         }

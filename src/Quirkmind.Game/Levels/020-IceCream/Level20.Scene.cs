@@ -41,10 +41,10 @@ public sealed partial class Level20
 
     private void AddHands(SKColor a, SKColor b, SKColor c)
     {
-        var ring = Art("wedding-ring");
+        var ring = Props.WornRing;
         Add(ring, OnStage(0, RestingHand + (5, -22)), scale: 0.6f);
-        var ringed = Art("hand").In(a).With(ring, at: (19, 42), scale: 1.25f).With(Props.Sparkle, at: (78, 92), scale: 0.4f);
-        Node[] closeUps = [AddCloseUp(0, ringed).Named("ring"), AddCloseUp(1, Art("hand").In(b)), AddCloseUp(2, Art("hand").In(c))];
+        var ringed = Props.Hand.In(a).With(ring, at: (19, 42), scale: 1.25f).With(Props.Sparkle, at: (78, 92), scale: 0.4f);
+        Node[] closeUps = [AddCloseUp(0, ringed).Named("ring"), AddCloseUp(1, Props.Hand.In(b)), AddCloseUp(2, Props.Hand.In(c))];
 
         AddSundae(0, Palette.Pink, () => GetLevelEvidence(closeUps[0]));
         AddSundae(1, Palette.Green.Lighter(0.3f), () => ShowBareHand(closeUps[1]));
@@ -55,7 +55,7 @@ public sealed partial class Level20
     private static Vec2 OnStage(int seat, Vec2 onFigure) => new Vec2(Seats[seat], Floor) + onFigure * Size;
 
     private Sprite Price(SKColor flavour, string price) =>
-        Art("cone").In(flavour).Placed(scale: 0.85f, turn: 12).With(Pen.Draw(pen =>
+        Props.IceCream.In(flavour).Placed((14, -68), scale: 0.85f, turn: 12).With(Pen.Draw(pen =>
         {
             pen.Circle(78, 10, 44, Palette.Cream);
             pen.Letters(price, 78, 10, 42, Palette.Ink);

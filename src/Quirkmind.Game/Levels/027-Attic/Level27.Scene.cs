@@ -17,7 +17,7 @@ public sealed partial class Level27
             inFront: Props.Cat.In(Palette.Silver).Placed((30, 262), 0.5f),
             new("banana", Art("banana"), At: (34, 480)),
             new("horseshoe", Art("horseshoe"), At: (330, -380), Scale: 0.85f),
-            new("lollipop", Art("lollipop"), At: (-420, -26)),
-            new("pencil", Art("pencil"), At: (420, -10)));
+            new("lollipop", Props.Lollipop, At: (-420, -26), Turn: 180),
+            new("pencil", Props.Pencil, At: (420, -10)));
     }
 }

@@ -37,7 +37,8 @@ public sealed partial class Level28
         var refusing = wife with { Mood = Mood.Angry, Gaze = Gaze.Left, HeadTilt = -6, LeftArm = Arm.Wave with { Hand = (96, 50) }, RightArm = Arm.OnHip };
         var ringed = refusing.Sprite.With(Props.Ring, refusing.LeftHand + (-4, 24), scale: 0.22f);
         womanBFrontObject = Add(ringed, WomanB).Named("refusing woman").Hidden();
-        womanBFrontObject.Add(Marks.CloseUp(Art("wedding-band"), radius: 150, focus: (0, 20)), at: (0, 890));
+        var hand = Props.Hand.In(wife.Skin).With(Props.WornRing, at: (19, 42), scale: 1.1f).Placed(scale: 1.15f).Mirrored();
+        womanBFrontObject.Add(Marks.CloseUp(hand, radius: 150, focus: (0, 20)), at: (0, 890));
     }
 
     private (Node Back, Node Collider) AddBack(Figure woman, Vec2 at)

@@ -17,7 +17,7 @@ public sealed partial class Level36
         var bucket = Add(Art("pail").Placed((0, 196)), at: (140, -600), scale: 0.9f).Named("bucket").WithArea((160, 200), at: (0, 100));
         bucket.OnBeginDrag(ClickedBucket).OnTap(ClickedBucket).Drag.isDraggable = false;
         AddMan();
-        Add(Art("rope"), at: (350, -350), scale: 0.85f).Named("rope").WithArea((240, 180)).OnDrop(DraggableRopeOnPointerUp);
+        Add(Props.Rope, at: (350, -350), scale: 0.85f).Named("rope").WithArea((240, 180)).OnDrop(DraggableRopeOnPointerUp);
     }
 
     private void AddDoors()

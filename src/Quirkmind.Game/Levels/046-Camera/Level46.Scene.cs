@@ -30,7 +30,7 @@ public sealed partial class Level46
         var c = Cast.Theo with { Hair = Hair.Short, Hat = Hat.Cap, HatColor = Palette.Blue, Outfit = Outfit.Hoodie(Palette.Yellow) };
         var dazed = Victim with { Pose = Pose.Sitting, Mood = Mood.Dizzy, HeadTilt = 8, LeftArm = Arm.OnCheek };
         denying = questionContainer.Add(People(
-            dazed.Sprite.With(Art("daze"), dazed.Head + (0, 110)),
+            dazed.Sprite.With(Props.Daze, dazed.Head + (0, 110)),
             Thief with { Mood = Mood.Calm, Arms = Arm.Shrug },
             b with { Mood = Mood.Bored, Gaze = Gaze.Right, Arms = Arm.Crossed },
             c with { Mood = Mood.Suspicious, Gaze = Gaze.Left, Arms = Arm.OnHip }));
@@ -51,7 +51,7 @@ public sealed partial class Level46
         {
             pen.Tube(ring, Palette.White, 18, line: 5);
             pen.Stroke(ring, Palette.Coral, 18, to: filled);
-        }).With(Art("finger"), turn: 20);
+        }).With(Props.Finger, scale: 0.75f, turn: 20);
     }
 
     private static Sprite Handbag => Props.Handbag.In(Palette.Coral).Placed((0, -76), 0.8f);

@@ -35,7 +35,7 @@ public sealed partial class Level48
             .With(tipped, at: (34, -386), scale: 1.42f)
             .With(tipped, at: (364, -386), scale: 1.42f)
             .With(Art("boot"), at: (-370, -440))
-            .With(Art("crab"), at: (290, -440), scale: 0.95f));
+            .With(Props.Crab, at: (290, -440), scale: 1.05f));
         duck = rotatedContainer.Add(Props.Duck, at: (-40, -436), scale: 1.05f).Named("duck");
     }
 

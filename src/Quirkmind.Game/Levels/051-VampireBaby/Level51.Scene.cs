@@ -7,7 +7,7 @@ public sealed partial class Level51
         Add(Scenery.Room(Backdrops.WallStripes.In(Palette.Teal.Lighter(0.62f)), Backdrops.FloorCarpet.In(Palette.Pink.Lighter(0.2f)), floorY: -290)
             .With(Props.WindowNight, at: (-400, 365), scale: 0.72f)
             .With(Art("baby-clothes"), at: (0, 640))
-            .With(Art("shelf"), at: (300, 270), scale: 0.95f)
+            .With(Props.BabyBottle.Placed((-176, 66), 0.82f).With(Props.Teddy, at: (160, 0)).With(Art("shelf")), at: (300, 270), scale: 0.95f)
             .With(Pen.Draw(pen => pen.Line("M-165-10Q-155 100-170 200", 4)))
             .With(Props.Balloons, at: (-165, 20), scale: 0.8f)
             .With(Props.GiftBox.In(Palette.Violet), at: (-170, -340), scale: 0.75f)

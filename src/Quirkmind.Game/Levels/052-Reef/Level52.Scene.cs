@@ -9,7 +9,7 @@ public sealed partial class Level52
         new("shuttlecock", Art("shuttlecock"), At: (345, 420), Scale: 0.72f, Turn: -10),
         new("whistle", Art("whistle"), At: (-335, 408), Scale: 0.72f, Turn: 8),
         new("watch", Art("watch"), At: (284, -106), Turn: 7),
-        new("fork", Art("fork"), At: (-312, -320), Scale: 0.95f, Turn: -8));
+        new("fork", Props.Fork, At: (-312, -320), Scale: 0.95f, Turn: -8));
 
     private Sprite Reef()
     {
@@ -33,8 +33,8 @@ public sealed partial class Level52
             .With(Props.ReefFish.In(Palette.Teal).Mirrored(), at: (400, 160), scale: 0.85f)
             .With(coral, at: (-450, -440), scale: 0.95f)
             .With(coral.Mirrored(), at: (-190, -420), scale: 0.8f)
-            .With(Art("chest"), at: (290, -440))
-            .With(Art("crab"), at: (30, -420))
+            .With(Props.SeaChest.With(Props.GoldHeap, at: (0, 132)), at: (290, -440), scale: 0.74f)
+            .With(Props.Crab, at: (30, -420))
             .With(Props.Starfish, at: (-370, -170), scale: 0.7f, turn: 20);
         return Shoal.Aggregate(reef, (picture, at) => picture.With(Props.ReefFish, at, scale: 0.78f, turn: 8));
     }

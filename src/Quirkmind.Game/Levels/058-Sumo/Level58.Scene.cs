@@ -113,6 +113,8 @@ public sealed partial class Level58
 
     private Sprite Puny(Figure man) => man.Sprite.With(Art("sumo-belt"), man.Hips + (0, 6), scale: 0.46f).Placed(scale: 1.3f);
 
-    private Sprite Gloved(Figure man, float turn) =>
-        man.Without(Parts.LeftHand | Parts.RightHand).Sprite.With(Art("glove"), man.LeftHand, turn: turn).With(Art("glove"), man.RightHand, turn: turn);
+    private static Sprite Glove => Props.BoxingGlove.Placed(scale: 0.68f, turn: -90);
+
+    private static Sprite Gloved(Figure man, float turn) =>
+        man.Without(Parts.LeftHand | Parts.RightHand).Sprite.With(Glove, man.LeftHand, turn: turn).With(Glove, man.RightHand, turn: turn);
 }

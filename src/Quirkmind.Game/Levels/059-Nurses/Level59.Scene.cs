@@ -51,7 +51,7 @@ public sealed partial class Level59
         var card = Add(face, pocket).Named($"card {letter}").Untouchable().Collapsed();
         var tucked = Add(Art("tucked-card"), pocket).Named($"pocket {letter}").WithArea((150, 170));
         tucked.OnBeginDrag(PullOut).OnTap(PullOut);
-        Add(Art("pocket").In(wearer.Outfit.Color.Darker(0.12f)), pocket).Untouchable();
+        Add(Props.Pocket.In(wearer.Outfit.Color.Darker(0.12f)).Placed((0, -24), 1.08f), pocket).Untouchable();
 
         // Gone from the pocket, it cannot be counted twice.
         void PullOut()

@@ -11,7 +11,7 @@ public sealed partial class Level63
             .With(Art("cobra").With(Props.Gate.In(Palette.Coral)), at: (354, 0))
             .With(Art("meadow").With(Props.Gate.In(Palette.Cream)), at: (800, 0))
             .With(Props.Rock, at: (-410, -190), scale: 0.6f)
-            .With(Art("bones"), at: (-290, -480), scale: 1.1f)
+            .With(Props.Remains, at: (-290, -480))
             .With(Props.Flowers, at: (650, -70), scale: 0.6f)
             .With(Props.Flowers.In(Palette.Violet), at: (950, -110), scale: 0.7f)
             .With(Props.Dog, at: (850, -500), scale: 0.9f))

@@ -15,7 +15,7 @@ public sealed partial class Level70
             .With(Art("yard-wall"), at: (0, 110))
             .With(Props.Table, at: (370, -365), scale: 0.52f)
             .With(Props.Spoon, at: (-385, -440), scale: 1.3f, turn: -80)
-            .With(Art("rope-coil"), at: (-10, -425))
+            .With(Props.Rope, at: (-10, -405), scale: 0.62f)
             .With(Props.Key, at: (300, -436), scale: 0.8f, turn: -8));
         AddAnswers(WrongAnswer, -330, 0, 310);
         AddGuards();

@@ -99,7 +99,7 @@ public sealed partial class Level74
         var father = family.Father with { Outfit = Outfit.Suit(Palette.White, Palette.Yellow), Hat = Hat.TopHat, Mood = Mood.Smug, Arms = Arm.Crossed };
         var mother = family.Mother with { Outfit = Outfit.Gown(Palette.Crimson), Hat = Hat.Tiara, Mood = Mood.Laughing, RightArm = Arm.Clenched };
         var child = family.Child with { Hat = Hat.Crown, Eyewear = Eyewear.Sunglasses, Mood = Mood.Happy, Arms = Arm.Crossed };
-        return Together(father, mother.Holding(Art("money-bag")), child);
+        return Together(father, mother.Holding(Props.Sack.Placed(scale: 0.8f)), child);
     }
 
     private sealed record Family(Figure Father, Figure Mother, Figure Child);

@@ -41,7 +41,7 @@ public sealed partial class Level82
         var diner = Husband with { Mood = Mood.InLove, HeadTilt = 6, LeftArm = Arm.OnBelly, RightArm = Arm.Hold };
         return Props.WindowDay.Placed(WindowAt, 0.9f)
             .With(Wife with { Mood = Mood.Smug, HeadTilt = 6, LeftArm = Arm.OnHip, RightArm = Arm.Shrug }, WifeAt, Size)
-            .With(diner.Holding(Art("fork")), HusbandAt, Size)
+            .With(diner.Holding(Props.Fork.In(Palette.Silver.Lighter(0.7f)).Placed((0, 52))), HusbandAt, Size)
             .With(Art("chicken"), Platter)
             .With(Art("garnish"), Platter)
             .With(Props.Sparkle, Platter + (-130, 160), scale: 0.6f)

@@ -33,5 +33,6 @@ public sealed partial class Level90
 
     private Sprite Family(Figure liar, Figure girl, Figure mother, float girlX) => liar.Sprite.Placed(LiarSpot)
         .With(mother.Sprite.With(Art("beehive"), mother.Head), MotherSpot)
-        .With(girl.Holding(Art("teddy"), Side.Left).With(Art("beehive"), girl.Head, scale: 0.88f), at: (girlX, -490), scale: 0.88f);
+        .With(girl.Holding(Props.Teddy.Placed((-8, -138), 0.8f, turn: -8), Side.Left).With(Art("beehive"), girl.Head, scale: 0.88f),
+            at: (girlX, -490), scale: 0.88f);
 }

@@ -29,6 +29,7 @@ public sealed partial class Level99
             .With(Props.Bed.In(Palette.Coral), at: (-230, -70), scale: 0.72f)
             .With(girl.Without(Parts.Shadow), at: (-220, 80), scale: 0.75f, turn: 5)
             .With(Art("clutter"))
+            .With(Props.Teddy, at: (462, 232), scale: 0.88f, turn: -8)
             .With(Props.Ball, at: (150, -130))
             .With(Art("castle"), at: (-320, -420));
     }

@@ -47,14 +47,15 @@ public sealed partial class Level106
 
     private void AddWomen()
     {
-        var gymKit = Props.Kettlebell.Placed((-55, 70), 0.95f, turn: 8).With(Art("boxing-glove"), at: (68, 190), turn: -14);
+        var gymKit = Props.Kettlebell.Placed((-55, 70), 0.95f, turn: 8).With(Props.BoxingGlove, at: (68, 190), turn: -14);
         var vanities = Props.Lipstick.Placed((-75, 165), 0.85f, turn: 16)
             .With(Props.Phone, at: (70, 175), scale: 0.95f, turn: -16)
             .With(Props.Mirror, at: (-5, 180), scale: 0.36f);
 
         (bag1, woman1, woman1NoBag) = AddWoman(x: -340, Palette.Orange, gymKit,
             Homely with { Mood = Mood.Happy }, Homely with { Mood = Mood.Smug, Arms = Arm.Crossed });
-        (bag2, woman2, woman2NoBag) = AddWoman(x: 0, Palette.Blue, Art("baby-things"),
+        var babyThings = Props.Teddy.Placed((20, 56), 1.1f, turn: -12).With(Props.BabyBottle, at: (-70, 180), turn: 16);
+        (bag2, woman2, woman2NoBag) = AddWoman(x: 0, Palette.Blue, babyThings,
             Punk with { Mood = Mood.Bored, Gaze = Gaze.Right }, Punk with { Mood = Mood.Worried, Gaze = Gaze.Down });
         (bag3, woman3, woman3NoBag) = AddWoman(x: 340, Palette.Violet, vanities,
             Smart with { Mood = Mood.Calm, Gaze = Gaze.Left }, Smart with { Mood = Mood.Kissing, RightArm = Arm.OnCheek });

@@ -39,7 +39,7 @@ public sealed partial class Level109
         var caught = Thief with { Mood = Mood.Worried, Gaze = Gaze.Left, LeftArm = Arm.Carry };
         (man, manTurned) = AddGuest("right guest", x: 330, FirstTapMan1,
             back: Cast.Lily with { Outfit = Gown, RightArm = Arm.OnHip, HeadTilt = 5 },
-            front: caught.Holding(Loot(), Side.Left).With(locks, Thief.Head));
+            front: caught.Holding(Props.Sack, Side.Left).With(locks, Thief.Head));
         wig = Add(locks, Thief.Head + (330, Floor)).Untouchable().Hidden();
     }
 
@@ -51,6 +51,4 @@ public sealed partial class Level109
         var place = AddGroup(at: (x, Floor)).Named(name).OnTap(tapped);
         return (place.Add(ribboned), place.Add(front).Named($"{name}, turned").Hidden());
     }
-
-    private Sprite Loot() => Art("loot").With(Pen.Draw(pen => pen.Letters("$", 0, 106, 96, Palette.Ink)));
 }

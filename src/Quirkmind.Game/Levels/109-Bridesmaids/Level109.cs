@@ -35,7 +35,7 @@ public sealed partial class Level109() : ClueLevel(
     {
         woman1Turned.Sprite = Brunette with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek };
         woman2Turned.Sprite = Redhead with { Mood = Mood.Shouting, Gaze = Gaze.Right, Arms = Arm.OnHip };
-        manTurned.Sprite = (Thief with { Mood = Mood.Scared, Gaze = Gaze.Up, Arms = Arm.OnCheek }).Sprite.With(Loot(), at: (-150, 160), scale: 0.85f);
+        manTurned.Sprite = (Thief with { Mood = Mood.Scared, Gaze = Gaze.Up, Arms = Arm.OnCheek }).Sprite.With(Props.Sack, at: (-150, 168), scale: 0.85f);
         wig.Show();
         wig.MoveTo(wig.Position + (0, 320), 0.5f);
         wig.TurnTo(-14, 0.5f);

@@ -28,7 +28,7 @@ public sealed partial class Level112
         var rightDoor = empty.Add(Art("door").Mirrored());
         empty.Add(Art("carriage"));
 
-        Add(Art("pigeon").With(Props.Doughnut, at: (-140, 30), scale: 0.6f), at: (400, -585));
+        Add(Props.Pigeon.With(Props.Doughnut, at: (-140, 30), scale: 0.6f), at: (400, -585));
         subwayAnim = AddWoman(leftDoor, rightDoor);
         tick = AddGroup(at: (-150, -450));
     }

@@ -10,7 +10,7 @@ public sealed partial class Level114
             .With(Props.Cobweb, at: (-540, 640))
             .With(Props.Cobweb.Mirrored(), at: (540, 640))
             .With(Props.Bunting, at: (0, 630))
-            .With(Art("glitter-ball"), at: (0, 440)));
+            .With(Art("beams").With(Props.MirrorBall, scale: 0.92f), at: (0, 440)));
         Add(Props.Bat.In(Palette.Pink), at: (-190, 410), scale: 0.5f).Playing(Motions.Bob());
         Add(Props.MusicNote.In(Palette.Yellow), at: (190, 370), scale: 0.55f).Playing(Motions.Sway(12, 1));
 

@@ -57,7 +57,7 @@ public sealed partial class Level119
     {
         afterParty = Add(Room(Palette.Violet.Darker(0.45f), Palette.Slate).With(Beams(), Ball).With(DanceFloor()).With(Speakers()).Cropped(Stage.Area))
             .Named("party").Hidden();
-        afterParty.Add(Art("mirror-ball"), Ball, scale: 0.9f).Playing(Motions.Sway(6, 4 * Beat));
+        afterParty.Add(Props.MirrorBall, Ball, scale: 0.9f).Playing(Motions.Sway(6, 4 * Beat));
         afterParty.Add(Props.MusicNote.In(Palette.Yellow), at: (-210, 300), scale: 0.7f).Playing(Motions.Bob(30, 2 * Beat));
         afterParty.Add(Props.MusicNote.In(Palette.Pink), at: (240, 370), scale: 0.6f).Playing(Motions.Sway(16, 2 * Beat));
 

@@ -51,7 +51,7 @@ public sealed partial class Level124
         .With(Props.Cloud, at: (60, 560), scale: 0.45f)
         .With(Props.Sun, at: (540, 530), scale: 0.6f)
         .With(Art("signpost"), at: (-240, -500))
-        .With(Art("sandcastle"), at: (230, -540))
+        .With(Props.Sandcastle, at: (230, -540), scale: 0.9f)
         .With(Props.Parasol.In(Palette.Teal), at: (550, -470), scale: 0.54f)
         .With(Props.BeachPail, at: (450, -560), scale: 0.6f)
         .With(Props.Starfish, at: (630, -540), scale: 0.6f);

@@ -8,7 +8,10 @@ internal static class Bench
 {
     private const int Starts = 5;
 
-    // The allocators' own slack moves the peak by a few megabytes.
+    // Nothing on its stage moves by itself.
+    private const int StillLevel = 4;
+
+    // The runtime is still compiling during the second pass, which takes a few megabytes.
     private const double GrowthInTheNoise = 10;
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Watching = TimeSpan.FromSeconds(5);
@@ -54,19 +57,19 @@ internal static class Bench
     private static Figure[] Idling(VirtualDisplay display)
     {
         Console.WriteLine("leaving it alone");
-        using var game = new RunningGame(display, level: 1, logsFrames: false);
-        game.WaitForLevel(1);
+        using var game = new RunningGame(display, StillLevel, logsFrames: false);
+        game.WaitForLevel(StillLevel);
         using var robot = new Robot(display);
         var untouched = PercentOfCore(game.Process);
         robot.PutWindowAway();
-        return [new("level 1 left alone", untouched, 5, "% of a core"), new("minimised", PercentOfCore(game.Process), 5, "% of a core")];
+        return [new("a still level", untouched, 5, "% of a core"), new("minimised", PercentOfCore(game.Process), 5, "% of a core")];
     }
 
     private static Figure[] Playing(VirtualDisplay display, IReadOnlyList<int> levels)
     {
         display.Enter();
         var emptyBefore = TimedPlay.TimeEmptyGlFrame();
-        var (times, firstPeak, peak) = TwoPasses(levels);
+        var (times, growth) = TwoPasses(levels);
 
         // The frame budgets are in empty frames of OpenGL, whichever way the window draws.
         var empty = Math.Min(emptyBefore, TimedPlay.TimeEmptyGlFrame());
@@ -80,18 +83,18 @@ internal static class Bench
             new($"frame, worst level ({slowestFrame.Key})", slowestFrame.Value.Frame / empty, 4, "empty frames"),
             new("load, median level", times.Values.Select(level => level.Load).Median(), 40, "ms"),
             new($"load, worst level ({slowestLoad.Key})", slowestLoad.Value.Load, 100, "ms"),
-            new("peak memory", peak, 350, "MB"),
-            new("its growth on the second pass", peak - firstPeak, GrowthInTheNoise, "MB"),
+            new("peak memory", PeakMegabytes(), 350, "MB"),
+            new("held memory gained in pass two", growth, GrowthInTheNoise, "MB"),
         ];
     }
 
-    private static (Dictionary<int, LevelTimes> First, double FirstPeak, double Peak) TwoPasses(IReadOnlyList<int> levels)
+    private static (Dictionary<int, LevelTimes> First, double Growth) TwoPasses(IReadOnlyList<int> levels)
     {
         using var play = new TimedPlay();
         var first = Pass(play, levels, "first");
-        var firstPeak = PeakMegabytes();
+        var held = HeldMegabytes();
         Pass(play, levels, "second");
-        return (first, firstPeak, PeakMegabytes());
+        return (first, HeldMegabytes() - held);
     }
 
     private static Dictionary<int, LevelTimes> Pass(TimedPlay play, IEnumerable<int> levels, string name) => levels.ToDictionary(level => level, level =>
@@ -108,6 +111,17 @@ internal static class Bench
         var before = process.TotalProcessorTime;
         Thread.Sleep(Watching);
         return 100 * ((process.TotalProcessorTime - before) / Watching);
+    }
+
+    /// <summary>Without the garbage, whose amount at any moment is chance.</summary>
+    private static double HeldMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var held = Environment.WorkingSet / 1e6;
+        Console.WriteLine($"{held:F0} MB held, {PeakMegabytes():F0} MB at the peak so far");
+        return held;
     }
 
     private static double PeakMegabytes()

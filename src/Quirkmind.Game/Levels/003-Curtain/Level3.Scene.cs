@@ -24,8 +24,8 @@ public sealed partial class Level3
     private void AddHidingPlace()
     {
         var lover = Cast.Lily with { Outfit = Cast.Lily.Outfit with { Shoes = Palette.Crimson }, Lipstick = Palette.Crimson };
-        loverObj = Add(lover with { Mood = Mood.Worried, Arms = Arm.Carry }, at: (CurtainX, -300), scale: 0.92f);
-        loverObj2 = Add(lover with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.OnCheek }, at: (CurtainX, -300), scale: 0.92f).Hidden();
+        Add(lover with { Mood = Mood.Worried, Arms = Arm.Carry }, at: (CurtainX, -300), scale: 0.92f).ShownUntilWon();
+        Add(lover with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.OnCheek }, at: (CurtainX, -300), scale: 0.92f).HiddenUntilWon();
 
         var rail = AddGroup(at: (CurtainX, RailY));
         curtain = rail.Add(Props.Curtain.In(Palette.Teal)).Named("curtain").OnDrag(CurtainClampX).OnDrop(CurtainOnPointerUp);

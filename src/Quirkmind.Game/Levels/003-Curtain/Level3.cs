@@ -6,7 +6,7 @@ public sealed partial class Level3() : Level(
     hint: "Someone’s behind the curtain.",
     endText: "Beginner’s mistake. Did he really think that was a good hiding place?")
 {
-    private Node loverObj, loverObj2, womanObj, womanObj2, manObj, manObj2;
+    private Node womanObj, womanObj2, manObj, manObj2;
     private Node curtain, balloonTransform, rightCurtainTarget, catTransform, tickArea;
     private Sequence _idleLoop;
 
@@ -31,7 +31,6 @@ public sealed partial class Level3() : Level(
 
     protected override void LevelEndState()
     {
-        loverObj.GiveWayTo(loverObj2);
         womanObj.GiveWayTo(womanObj2);
         manObj.GiveWayTo(manObj2);
         _idleLoop.Stop();

@@ -33,16 +33,16 @@ public sealed partial class Level4
             Gaze = Gaze.Down,
         };
         var timmy = Cast.Timmy with { Outfit = Cast.Timmy.Outfit with { Color = Palette.Coral } };
-        before = AddClass(
+        AddClass(
             teacher with { Mood = Mood.Angry, LeftArm = Arm.OnHip, RightArm = Arm.Point with { Hand = (160, 60) } },
             timmy with { Mood = Mood.Happy, Arms = Arm.OnHip },
             Cast.Pia with { Mood = Mood.Laughing, Arms = Arm.Shrug },
-            Cast.Sami with { Mood = Mood.Smug, Gaze = Gaze.Left, RightArm = Arm.OnHip });
-        caught = AddClass(
+            Cast.Sami with { Mood = Mood.Smug, Gaze = Gaze.Left, RightArm = Arm.OnHip }).ShownUntilWon();
+        AddClass(
             teacher with { Mood = Mood.Shouting, LeftArm = Arm.Point with { Hand = (110, -130) }, RightArm = Arm.OnHip },
             timmy with { Mood = Mood.Scared, Arms = Arm.Shrug },
             Cast.Pia with { Mood = Mood.Surprised, Gaze = Gaze.Left },
-            Cast.Sami with { Mood = Mood.Laughing, LeftArm = Arm.Point }).Hidden();
+            Cast.Sami with { Mood = Mood.Laughing, LeftArm = Arm.Point }).HiddenUntilWon();
     }
 
     private Node AddClass(Figure teacher, Figure a, Figure b, Figure c)

@@ -6,7 +6,7 @@ public sealed partial class Level4() : ClueLevel(
     hint: "Is there something in the pocket of the boy in the choice A ?",
     endText: "April Foooools!")
 {
-    private Node ticketObject, evidenceCircle, before, caught;
+    private Node ticketObject, evidenceCircle;
     private bool _isSaleClicked;
 
     protected override bool GateIsOpen => _isSaleClicked;
@@ -22,6 +22,4 @@ public sealed partial class Level4() : ClueLevel(
         ticketObject.MoveTo((150, 400), 1);
         Sfx.PlayEvidenceSound();
     }
-
-    protected override void LevelEndState() => before.GiveWayTo(caught);
 }

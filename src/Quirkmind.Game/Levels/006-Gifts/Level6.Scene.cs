@@ -26,14 +26,14 @@ public sealed partial class Level6
 
     private void AddRivals(Figure a, Figure b, Figure c)
     {
-        boasting = AddWomen(
+        AddWomen(
             a with { Mood = Mood.Laughing, HeadTilt = -6 },
             b with { Mood = Mood.Smug, Gaze = Gaze.Left, Arms = Arm.OnHip },
-            c with { Mood = Mood.Happy, Gaze = Gaze.Left });
-        outdone = AddWomen(
+            c with { Mood = Mood.Happy, Gaze = Gaze.Left }).ShownUntilWon();
+        AddWomen(
             a with { Mood = Mood.Crying },
             b with { Mood = Mood.Angry, Gaze = Gaze.Right, Arms = Arm.Clenched },
-            c with { Mood = Mood.Laughing, Eyewear = Eyewear.Sunglasses, LeftArm = Arm.OnHip, HeadTilt = 6 }).Hidden();
+            c with { Mood = Mood.Laughing, Eyewear = Eyewear.Sunglasses, LeftArm = Arm.OnHip, HeadTilt = 6 }).HiddenUntilWon();
     }
 
     private void AddGifts(Figure a, Figure b, Figure c)

@@ -6,11 +6,7 @@ public sealed partial class Level6() : ClueLevel(
     hint: "Tap on the ring, necklace and the car keys to see their prices. Correct choice is ‘C’.",
     endText: "Money talks, poor one walks.")
 {
-    private Node boasting, outdone;
-
     protected override int CluesNeeded => 3;
 
     protected override bool PressPulse => true;
-
-    protected override void LevelEndState() => boasting.GiveWayTo(outdone);
 }

@@ -27,8 +27,8 @@ public sealed partial class Level8
             HeadTilt = -8,
             RightArm = Arm.Offer with { Hand = (140, 60) },
         };
-        coaxing = Add((granny with { Mood = Mood.Worried, LeftArm = Arm.OnHip }).Holding(Props.Fish), at: (-270, -200), scale: 1.05f);
-        delighted = Add((granny with { Mood = Mood.Laughing, LeftArm = Arm.Wave }).Holding(Props.Fish), at: (-270, -200), scale: 1.05f).Hidden();
+        Add((granny with { Mood = Mood.Worried, LeftArm = Arm.OnHip }).Holding(Props.Fish), at: (-270, -200), scale: 1.05f).ShownUntilWon();
+        Add((granny with { Mood = Mood.Laughing, LeftArm = Arm.Wave }).Holding(Props.Fish), at: (-270, -200), scale: 1.05f).HiddenUntilWon();
     }
 
     private void AddShyCat()

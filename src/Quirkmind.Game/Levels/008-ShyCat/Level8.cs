@@ -8,7 +8,7 @@ public sealed partial class Level8() : Level(
 {
     private const float CatX = 9.53f, HidingY = -85, OutY = 100;
 
-    private Node catDraggableArea, tick, coaxing, delighted;
+    private Node catDraggableArea, tick;
     private Sprite gladCatSprite;
 
     protected override Ending Ending => new(FirstWait: 0.7f);
@@ -21,11 +21,7 @@ public sealed partial class Level8() : Level(
             cuff.Untouchable().MoveTo((CatX, OutY), 0.5f).Then(ComeOut);
     }
 
-    protected override void LevelEndState()
-    {
-        catDraggableArea.Sprite = gladCatSprite;
-        coaxing.GiveWayTo(delighted);
-    }
+    protected override void LevelEndState() => catDraggableArea.Sprite = gladCatSprite;
 
     private void ComeOut()
     {

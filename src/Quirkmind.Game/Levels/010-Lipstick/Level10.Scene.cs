@@ -32,13 +32,13 @@ public sealed partial class Level10
     private void AddQuarrel(Figure woman, Figure man)
     {
         var granny = Cast.Granny with { Pose = Pose.Sitting, Outfit = Outfit.Jumper(Palette.Green), Lipstick = Palette.Violet };
-        quarrel = AddGuests(woman, man, Reading(granny, paperY: 440));
+        var quarrel = AddGuests(woman, man, Reading(granny, paperY: 440)).ShownUntilWon();
         quarrel.AddBubble("I didn't!", at: (-320, 560), size: (380, 120), speaker: (-330, 310));
         quarrel.AddBubble("She kissed me!", at: (320, 560), size: (380, 120), speaker: (330, 330));
-        settled = AddGuests(
+        AddGuests(
             woman with { Mood = Mood.Smug, Arms = Arm.Crossed },
             man with { Mood = Mood.Scared, Arms = Arm.Clenched },
-            (granny with { Mood = Mood.InLove, Eyewear = Eyewear.None, HeadTilt = -8, RightArm = Arm.Wave }).Sprite).Hidden();
+            (granny with { Mood = Mood.InLove, Eyewear = Eyewear.None, HeadTilt = -8, RightArm = Arm.Wave }).Sprite).HiddenUntilWon();
     }
 
     private void AddClues(Figure woman, Figure man)

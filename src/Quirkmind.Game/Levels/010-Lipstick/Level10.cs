@@ -6,9 +6,5 @@ public sealed partial class Level10() : ClueLevel(
     hint: "The woman’s lipstick doesn’t match the one on the man’s cheek. Try clicking on them. B is the correct choice.",
     endText: "So, who kissed the man?")
 {
-    private Node quarrel, settled;
-
     protected override int CluesNeeded => 2;
-
-    protected override void LevelEndState() => quarrel.GiveWayTo(settled);
 }

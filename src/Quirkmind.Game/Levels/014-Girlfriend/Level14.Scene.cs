@@ -34,14 +34,14 @@ public sealed partial class Level14
     {
         var a = Cast.Lily with { Hair = Hair.Bob, Outfit = Outfit.Dress(Palette.Coral, Pattern.Dots), RightArm = Texting };
         var c = Cast.Ivy with { Outfit = Outfit.Jumper(Palette.Green, Palette.Blue), LeftArm = Texting };
-        waiting = AddTrio(
+        AddTrio(
             man with { Gaze = Gaze.Right },
             a with { Mood = Mood.Happy, Gaze = Gaze.Left, HeadTilt = 5 },
-            c with { Mood = Mood.Smug, Gaze = Gaze.Left });
-        matched = AddTrio(
+            c with { Mood = Mood.Smug, Gaze = Gaze.Left }).ShownUntilWon();
+        AddTrio(
             man with { Mood = Mood.InLove, HeadTilt = -6 },
             a with { Mood = Mood.Sad, Gaze = Gaze.Down },
-            c with { Mood = Mood.Disgusted, Gaze = Gaze.Left }).Hidden();
+            c with { Mood = Mood.Disgusted, Gaze = Gaze.Left }).HiddenUntilWon();
     }
 
     private Node AddTrio(Figure man, Figure a, Figure c)

@@ -6,7 +6,7 @@ public sealed partial class Level14() : ClueLevel(
     hint: "Tap on the man’s phone to call his girlfriend. The one whose phone rings is the girlfriend.",
     endText: "You hang up first. No, you hang up. At the same time? 1 2 3… Did you hang up? Hello?")
 {
-    private Node womanObject1, womanObject2, phoneObject, waiting, matched;
+    private Node womanObject1, womanObject2, phoneObject;
     private bool _isClickedPhone;
 
     protected override bool GateIsOpen => _isClickedPhone;
@@ -23,6 +23,4 @@ public sealed partial class Level14() : ClueLevel(
         Sfx.PlayPhoneCall();
         _isClickedPhone = true;
     }
-
-    protected override void LevelEndState() => waiting.GiveWayTo(matched);
 }

@@ -38,17 +38,17 @@ public sealed partial class Level17
     {
         var man = Cast.Ben with { Hair = Hair.Buzz, Beard = Beard.Stubble, Outfit = Outfit.Tee(Palette.Violet.Lighter()) with { Pattern = Pattern.Dots } };
         var rival = Cast.Maya with { Skin = Skins.Fair, Outfit = Outfit.Dress(Palette.Coral), Gaze = Gaze.Left };
-        quarrel = AddPeople(ward,
+        var quarrel = AddPeople(ward,
             man with { Mood = Mood.Worried, Gaze = Gaze.Up, Arms = Arm.Shrug },
             wife with { Mood = Mood.Angry, Arms = Arm.OnHip },
-            rival with { Mood = Mood.Shouting, LeftArm = Arm.Point with { Hand = (120, -30) }, RightArm = Arm.OnHip });
+            rival with { Mood = Mood.Shouting, LeftArm = Arm.Point with { Hand = (120, -30) }, RightArm = Arm.OnHip }).ShownUntilWon();
         quarrel.Add(Props.QuestionMark, at: (-230, 300), scale: 0.5f).Playing(Motions.Sway(12));
         quarrel.AddBubble("We have two kids!", at: (-345, 480), size: (360, 170), speaker: (-410, 170));
         quarrel.AddBubble("She is lying! I'm your wife!", at: (10, 400), size: (320, 230), speaker: (60, 160));
-        exposed = AddPeople(ward,
+        var exposed = AddPeople(ward,
             man with { Mood = Mood.Smug, Gaze = Gaze.Ahead, RightArm = Arm.OnChin with { Grip = Grip.Point, Hand = (24, -100), Elbow = (50, -90) } },
             wife with { Mood = Mood.Laughing, LeftArm = Arm.Wave, RightArm = Arm.OnHip },
-            rival with { Mood = Mood.Scared, Arms = Arm.OnCheek }).Hidden();
+            rival with { Mood = Mood.Scared, Arms = Arm.OnCheek }).HiddenUntilWon();
         exposed.Add(Props.Heart.With(Props.Heart.In(Palette.Pink), at: (130, 110), scale: 0.7f, turn: -15), at: (-360, 320)).Playing(Motions.Bob());
     }
 

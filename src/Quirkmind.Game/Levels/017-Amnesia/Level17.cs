@@ -8,7 +8,7 @@ public sealed partial class Level17() : ClueLevel(
 {
     private const float FarEnd = -650, ChildrenInView = -475;
 
-    private Node draggableArea, evidenceObject, quarrel, exposed;
+    private Node draggableArea, evidenceObject;
 
     protected override bool PressPulse => true;
 
@@ -25,9 +25,5 @@ public sealed partial class Level17() : ClueLevel(
         Sfx.PlayEvidenceSound();
     }
 
-    protected override void LevelEndState()
-    {
-        quarrel.GiveWayTo(exposed);
-        draggableArea.Drag.isDraggable = false;
-    }
+    protected override void LevelEndState() => draggableArea.Drag.isDraggable = false;
 }

@@ -29,14 +29,14 @@ public sealed partial class Level20
 
     private void AddWomen(Figure a, Figure b, Figure c)
     {
-        chatting = Add(AtCounter(
+        Add(AtCounter(
             a with { Gaze = Gaze.Right, HeadTilt = -4 },
             b with { Mood = Mood.Laughing, HeadTilt = 5 },
-            c with { Mood = Mood.Happy, Gaze = Gaze.Left }));
-        congratulating = Add(AtCounter(
+            c with { Mood = Mood.Happy, Gaze = Gaze.Left })).ShownUntilWon();
+        Add(AtCounter(
             a with { Mood = Mood.InLove, HeadTilt = 6 },
             b with { Mood = Mood.Surprised, Gaze = Gaze.Left },
-            c with { Mood = Mood.Sad, Gaze = Gaze.Left })).Hidden();
+            c with { Mood = Mood.Sad, Gaze = Gaze.Left })).HiddenUntilWon();
     }
 
     private void AddHands(SKColor a, SKColor b, SKColor c)

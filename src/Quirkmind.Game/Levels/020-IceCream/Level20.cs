@@ -6,8 +6,6 @@ public sealed partial class Level20() : ClueLevel(
     hint: "The woman on  'A'  has a ring on her finger. 'A' is the correct choice.",
     endText: "Which flavor is your favorite ice cream?")
 {
-    private Node chatting, congratulating;
-
     protected override bool PressPulse => true;
 
     public override void GetLevelEvidence(Node evidenceObject)
@@ -15,8 +13,6 @@ public sealed partial class Level20() : ClueLevel(
         evidenceObject.Show();
         base.GetLevelEvidence(evidenceObject);
     }
-
-    protected override void LevelEndState() => chatting.GiveWayTo(congratulating);
 
     private static void ShowBareHand(Node closeUp)
     {

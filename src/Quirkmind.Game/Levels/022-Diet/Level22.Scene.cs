@@ -26,8 +26,8 @@ public sealed partial class Level22
     {
         var kit = Outfit.Tank(Palette.Violet) with { Shoes = Palette.White };
         var coach = Cast.Nina with { Skin = Skins.Brown, HairColor = HairColors.Black, Hat = Hat.Cap, Outfit = kit, Gaze = Gaze.Right };
-        sternCoach = Add(coach with { Mood = Mood.Angry, Arms = Arm.Crossed }, at: (-380, -480), scale: 0.95f);
-        amazedCoach = Add(coach with { Mood = Mood.Surprised, Arms = Arm.OnCheek }, at: (-380, -480), scale: 0.95f).Hidden();
+        Add(coach with { Mood = Mood.Angry, Arms = Arm.Crossed }, at: (-380, -480), scale: 0.95f).ShownUntilWon();
+        Add(coach with { Mood = Mood.Surprised, Arms = Arm.OnCheek }, at: (-380, -480), scale: 0.95f).HiddenUntilWon();
     }
 
     private void AddMan()

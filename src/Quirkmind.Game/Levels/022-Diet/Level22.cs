@@ -11,7 +11,7 @@ public sealed partial class Level22() : Level(
     // Where the needle points, in degrees.
     private const float Empty = 85, Light = 55, Heavy = -72;
 
-    private Node thinManObject, fatManObject, sternCoach, amazedCoach, needle;
+    private Node thinManObject, fatManObject, needle;
     private int _shakeCounter;
 
     protected override Ending Ending => new(FirstWait: 0.7f);
@@ -28,7 +28,6 @@ public sealed partial class Level22() : Level(
     protected override void LevelEndState()
     {
         fatManObject.GiveWayTo(thinManObject);
-        sternCoach.GiveWayTo(amazedCoach);
         Weigh(thinManObject, Light);
     }
 

@@ -20,8 +20,8 @@ public sealed partial class Level28
     private void AddMan()
     {
         var man = Cast.Kenji with { Hair = Hair.Quiff, Beard = Beard.Goatee, Outfit = Outfit.Suit(Palette.Cream, Palette.Crimson), Gaze = Gaze.Right };
-        hopefulMan = Add(man with { Mood = Mood.Smug, HeadTilt = -6, LeftArm = Arm.OnHip, RightArm = Arm.To((124, 396), Grip.Open) }, ManAt);
-        sorryMan = Add(man with { Mood = Mood.Worried, HeadTilt = 4, LeftArm = Arm.OnCheek, RightArm = Arm.OnBelly }, ManAt).Hidden();
+        Add(man with { Mood = Mood.Smug, HeadTilt = -6, LeftArm = Arm.OnHip, RightArm = Arm.To((124, 396), Grip.Open) }, ManAt).ShownUntilWon();
+        Add(man with { Mood = Mood.Worried, HeadTilt = 4, LeftArm = Arm.OnCheek, RightArm = Arm.OnBelly }, ManAt).HiddenUntilWon();
     }
 
     private void AddWomen()

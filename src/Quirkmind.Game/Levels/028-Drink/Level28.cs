@@ -6,7 +6,7 @@ public sealed partial class Level28() : ClueLevel(
     hint: "Drag the beverage next to the man towards the women. One of them will not accept the drink.",
     endText: "Sorry Ma'am, Say hello to you husband for me.")
 {
-    private Node draggableDrank, colliderAWoman, colliderBWoman, hopefulMan, sorryMan;
+    private Node draggableDrank, colliderAWoman, colliderBWoman;
     private Node womanABackObject, womanAFrontObject, womanBBackObject, womanBFrontObject;
 
     protected override int CluesNeeded => 2;
@@ -21,8 +21,6 @@ public sealed partial class Level28() : ClueLevel(
         if (touched == colliderBWoman)
             TurnRound(womanBBackObject, womanBFrontObject);
     }
-
-    protected override void LevelEndState() => hopefulMan.GiveWayTo(sorryMan);
 
     // A woman's collider is hidden with her back, so she counts once.
     private void TurnRound(Node back, Node front)

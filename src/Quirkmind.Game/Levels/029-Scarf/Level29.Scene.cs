@@ -33,14 +33,14 @@ public sealed partial class Level29
     {
         var woman = Cast.Maya with { Hair = Hair.Wavy, Lipstick = HerRed, Outfit = Outfit.Dress(Palette.Teal), Pose = Pose.Sitting, Gaze = Gaze.Left };
         var waitress = Cast.Nina with { HairColor = HairColors.Blond, Lipstick = OtherViolet, Outfit = Outfit.Apron(Palette.Slate), RightArm = Arm.Shrug };
-        before = AddPeople(
+        AddPeople(
             man with { Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.OnHip },
             woman with { Mood = Mood.Smug, RightArm = Arm.OnCheek },
-            waitress with { LeftArm = Arm.OnHip });
-        caught = AddPeople(
+            waitress with { LeftArm = Arm.OnHip }).ShownUntilWon();
+        AddPeople(
             man with { Mood = Mood.Scared, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Shrug },
             woman with { Mood = Mood.Shouting, LeftArm = Arm.Point, RightArm = Arm.Flex },
-            waitress with { Mood = Mood.Worried, Gaze = Gaze.Up, LeftArm = Arm.OnCheek }).Hidden();
+            waitress with { Mood = Mood.Worried, Gaze = Gaze.Up, LeftArm = Arm.OnCheek }).HiddenUntilWon();
     }
 
     private void AddTable(Sprite bag)

@@ -6,7 +6,7 @@ public sealed partial class Level29() : ClueLevel(
     hint: "Remove the scarf on the man's neck.",
     endText: "Don't forget to check yourself in the mirror before a date.")
 {
-    private Node bagThingsObject, evidanceCirc, tick, before, caught;
+    private Node bagThingsObject, evidanceCirc, tick;
     private bool _scarfDragged;
 
     protected override Ending Ending => new(FirstWait: 1);
@@ -35,6 +35,4 @@ public sealed partial class Level29() : ClueLevel(
     }
 
     public override void WrongAnswer(Node wrongButton) => Answer(wrongButton, _scarfDragged, () => Cross(wrongButton));
-
-    protected override void LevelEndState() => before.GiveWayTo(caught);
 }

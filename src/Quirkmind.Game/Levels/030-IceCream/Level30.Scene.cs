@@ -32,8 +32,8 @@ public sealed partial class Level30
         var b = Cast.Rosa with { Skin = Skins.Fair, Hair = Hair.Long, Outfit = Outfit.Overalls(Palette.White, Palette.Blue), LeftArm = holding };
         var skirt = Outfit.Tee(Palette.Violet, Palette.Cream) with { Bottom = Bottom.Skirt };
         var c = Cast.Maya with { Skin = Skins.Tan, Hair = Hair.Bob, Outfit = skirt, LeftArm = holding, Gaze = Gaze.Left };
-        friends = AddFriends(a with { Mood = Mood.Happy }, c with { Mood = Mood.Smug, RightArm = Arm.OnBelly });
-        laughingFriends = AddFriends(a with { Mood = Mood.Laughing, Gaze = Gaze.Right }, c with { Mood = Mood.Laughing, RightArm = Arm.OnCheek }).Hidden();
+        AddFriends(a with { Mood = Mood.Happy }, c with { Mood = Mood.Smug, RightArm = Arm.OnBelly }).ShownUntilWon();
+        AddFriends(a with { Mood = Mood.Laughing, Gaze = Gaze.Right }, c with { Mood = Mood.Laughing, RightArm = Arm.OnCheek }).HiddenUntilWon();
         womanHeadImage = Add(WithCone(b with { Mood = Mood.Happy, Gaze = Gaze.Left }), Second, Size);
         womanHead2Sprite = WithCone(b with { Mood = Mood.Scared, Gaze = Gaze.Down, RightArm = Arm.OnCheek });
     }

@@ -8,7 +8,6 @@ public sealed partial class Level30() : ClueLevel(
 {
     private Node womanHeadImage, bugObject, curledBug, draggableSunArea, tickLocation;
     private Node w1IceCreamNormal, w1IceCreamMelted, w1IceCreamMelted2, w3IceCreamNormal, w3IceCreamMelted, w3IceCreamMelted2;
-    private Node friends, laughingFriends;
     private Sprite womanHead2Sprite;
 
     protected override Node FixedTickTarget => tickLocation;
@@ -31,6 +30,4 @@ public sealed partial class Level30() : ClueLevel(
         bugObject.MoveTo((-114, -448), 1);
         _evidenceFound = true;
     }
-
-    protected override void LevelEndState() => friends.GiveWayTo(laughingFriends);
 }

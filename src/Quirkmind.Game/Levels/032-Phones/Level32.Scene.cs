@@ -27,14 +27,14 @@ public sealed partial class Level32
     {
         var slice = Props.Pizza.Placed((0, 50), scale: 0.72f, turn: 170);
         var drink = Props.Drink.Placed((-44, -40), scale: 0.72f);
-        before = AddFriends(
+        AddFriends(
             (a with { Mood = Mood.Happy, Gaze = Gaze.Right, RightArm = Arm.Hold }).Holding(slice),
             b with { Mood = Mood.Laughing, HeadTilt = -6, Arms = Arm.OnBelly },
-            (c with { Mood = Mood.Happy, Gaze = Gaze.Left, LeftArm = Arm.Hold with { Hand = (70, -50) } }).Holding(drink, Side.Left));
-        caught = AddFriends(
+            (c with { Mood = Mood.Happy, Gaze = Gaze.Left, LeftArm = Arm.Hold with { Hand = (70, -50) } }).Holding(drink, Side.Left)).ShownUntilWon();
+        AddFriends(
             (a with { Mood = Mood.Laughing, RightArm = Arm.Hold }).Holding(slice),
             b with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek },
-            c with { Mood = Mood.Scared, Gaze = Gaze.Up, Arms = Arm.OnBrow }).Hidden();
+            c with { Mood = Mood.Scared, Gaze = Gaze.Up, Arms = Arm.OnBrow }).HiddenUntilWon();
     }
 
     private void AddTable()

@@ -6,11 +6,7 @@ public sealed partial class Level32() : ClueLevel(
     hint: "Click on the phones on the table. Looks like one of them has way too many notifications.",
     endText: "His wife will be waiting furiously at home.")
 {
-    private Node before, caught;
-
     protected override int CluesNeeded => 3;
 
     protected override bool PressPulse => true;
-
-    protected override void LevelEndState() => before.GiveWayTo(caught);
 }

@@ -41,11 +41,11 @@ public sealed partial class Level34
             .Cropped(Stage.Area));
 
         var carKey = Props.Key.Placed((0, 34), scale: 0.6f, turn: 100);
-        before = AddQueue(Woman with { Mood = Mood.Bored, Gaze = Gaze.Left }, Man with { Mood = Mood.Smug, Gaze = Gaze.Down }, Kid with { Mood = Mood.Happy });
-        foundOut = AddQueue(
+        AddQueue(Woman with { Mood = Mood.Bored, Gaze = Gaze.Left }, Man with { Mood = Mood.Smug, Gaze = Gaze.Down }, Kid with { Mood = Mood.Happy }).ShownUntilWon();
+        AddQueue(
             (Woman with { Mood = Mood.Happy, Eyewear = Eyewear.Sunglasses, RightArm = Arm.OnHip, LeftArm = Arm.Shrug }).Holding(carKey, Side.Left),
             Man with { Mood = Mood.Crying, Arms = Arm.OnCheek },
-            Kid with { Mood = Mood.Surprised, Eyewear = Eyewear.None, Gaze = Gaze.Left, Arms = Arm.Shrug }).Hidden();
+            Kid with { Mood = Mood.Surprised, Eyewear = Eyewear.None, Gaze = Gaze.Left, Arms = Arm.Shrug }).HiddenUntilWon();
         AddDevices();
         fingers = Add(Woman.Only(Parts.LeftHand).Sprite.Placed(HerPlace, Size).With(Kid.Only(Parts.LeftHand | Parts.RightHand), KidsPlace)).Untouchable();
         AddAnswers(right: Choice.A, HerPlace.X, HisPlace.X, KidsPlace.X);

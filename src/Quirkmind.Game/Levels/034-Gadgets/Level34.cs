@@ -6,7 +6,7 @@ public sealed partial class Level34() : ClueLevel(
     hint: "Click on the woman's phone, watch of the man in the middle and the tablet of the kid on the right. You will see the answer then.",
     endText: "Hmm… Nice car.")
 {
-    private Node before, foundOut, fingers;
+    private Node fingers;
 
     protected override int CluesNeeded => 3;
 
@@ -18,11 +18,7 @@ public sealed partial class Level34() : ClueLevel(
 
     public void TabletAnimation(Node tabletObject) => BringClose(tabletObject, (330, 350));
 
-    protected override void LevelEndState()
-    {
-        before.GiveWayTo(foundOut);
-        fingers.Hide();
-    }
+    protected override void LevelEndState() => fingers.Hide();
 
     private static void BringClose(Node device, Vec2 to)
     {

@@ -26,14 +26,14 @@ public sealed partial class Level37
     {
         var doctor = Cast.Doctor with { Skin = Skins.Fair, Hair = Hair.Balding, Beard = Beard.Moustache, Gaze = Gaze.Right };
         var indignant = Patient with { Mood = Mood.Shouting, LeftArm = Arm.OnHip with { Hand = (44, 0) }, RightArm = Arm.Flex with { Hand = (84, 60) } };
-        arguing = AddGroup();
+        var arguing = AddGroup().ShownUntilWon();
         arguing.Add(doctor with { Mood = Mood.Smug, Arms = Arm.Crossed }, DoctorAt, PeopleScale);
         arguing.Add(indignant, PatientAt, PeopleScale);
         arguing.AddBubble("YOU'RE NOT PREGNANT!", at: (-315, 480), size: (410, 210), speaker: (-355, 280));
         arguing.AddBubble("I'M 8 MONTHS PREGNANT!", at: (315, 480), size: (410, 210), speaker: (345, 325));
 
         var dentist = doctor with { Mood = Mood.Worried, LeftArm = Arm.Hold with { Hand = (66, -70) }, RightArm = Arm.OnCheek };
-        settled = AddGroup().Hidden();
+        var settled = AddGroup().HiddenUntilWon();
         settled.Add(dentist.Holding(Props.Toothbrush.Mirrored().Placed(scale: 0.7f), Side.Left), DoctorAt + (20, 0), PeopleScale);
         settled.Add(Patient with { Mood = Mood.InLove, Arms = Arm.OnCheek }, PatientAt, PeopleScale);
         settled.Add(Props.Heart, at: (300, 430)).Playing(Motions.Pulse());

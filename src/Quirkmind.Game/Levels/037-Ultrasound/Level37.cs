@@ -10,11 +10,9 @@ public sealed partial class Level37() : ClueLevel(
 
     private static readonly Vec2 BellyPoint = (34, -215);
 
-    private Node draggableArea, babyObject, arguing, settled;
+    private Node draggableArea, babyObject;
 
     protected override bool PressPulse => true;
 
     public void DraggableGunOnDrag() => babyObject.Shown = _evidenceFound = draggableArea.Position.DistanceTo(BellyPoint) <= ScanRadius;
-
-    protected override void LevelEndState() => arguing.GiveWayTo(settled);
 }

@@ -36,14 +36,14 @@ public sealed partial class Level38
         var brute = Cast.Bruno with { Build = Build.Adult, Outfit = Outfit.Prisoner with { Top = Top.Tank, Sleeves = Sleeves.None } };
         var oldTimer = Cast.Grandpa with { Outfit = Outfit.Prisoner, Skin = Skins.Fair, Beard = Beard.None, Eyewear = Eyewear.Glasses };
         var rookie = Cast.Prisoner with { Build = Build.Thin, Skin = Skins.Deep, Hair = Hair.Mohawk, HairColor = HairColors.Red, Beard = Beard.None };
-        servingTime = AddPrisoners(
+        AddPrisoners(
             brute with { Mood = Mood.Suspicious, Gaze = Gaze.Right, Arms = Arm.Crossed },
             oldTimer with { Mood = Mood.Calm, Gaze = Gaze.Up, Arms = Arm.OnBelly },
-            rookie with { Mood = Mood.Smug, Gaze = Gaze.Left, LeftArm = Arm.OnChin, RightArm = Arm.OnHip });
-        escaping = AddPrisoners(
+            rookie with { Mood = Mood.Smug, Gaze = Gaze.Left, LeftArm = Arm.OnChin, RightArm = Arm.OnHip }).ShownUntilWon();
+        AddPrisoners(
             brute with { Mood = Mood.Crying, Arms = Arm.OnCheek },
             oldTimer with { Mood = Mood.Laughing, Pose = Pose.Jumping },
-            rookie with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek }).Hidden();
+            rookie with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek }).HiddenUntilWon();
     }
 
     // Presses pass through them, so that no toilet gets stuck behind one.

@@ -8,7 +8,7 @@ public sealed partial class Level38() : ClueLevel(
 {
     private const float DistanceNeeded = 100;
 
-    private Node draggableArea, evidenceObject, servingTime, escaping;
+    private Node draggableArea, evidenceObject;
     private Vec2 _startPos;
 
     protected override bool PressPulse => true;
@@ -20,6 +20,4 @@ public sealed partial class Level38() : ClueLevel(
     }
 
     protected override void Begin() => _startPos = draggableArea.Position;
-
-    protected override void LevelEndState() => servingTime.GiveWayTo(escaping);
 }

@@ -49,14 +49,14 @@ public sealed partial class Level40
 
     private void AddCrew()
     {
-        disguised = AddBodies(
+        AddBodies(
             Bosun with { Mood = Mood.Suspicious, Gaze = Gaze.Right, Arms = Arm.Crossed },
             Deckhand with { Mood = Mood.Smug, Arms = Arm.OnHip },
-            Pirate with { Mood = Mood.Happy, LeftArm = Arm.OnHip, RightArm = Arm.OnBelly });
-        unmasked = AddBodies(
+            Pirate with { Mood = Mood.Happy, LeftArm = Arm.OnHip, RightArm = Arm.OnBelly }).ShownUntilWon();
+        var unmasked = AddBodies(
             Bosun with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnHip },
             Deckhand with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
-            Pirate with { Mood = Mood.Laughing, Hat = Hat.Pirate, Eyewear = Eyewear.EyePatch, LeftArm = Arm.OnHip, RightArm = Arm.Hold }).Hidden();
+            Pirate with { Mood = Mood.Laughing, Hat = Hat.Pirate, Eyewear = Eyewear.EyePatch, LeftArm = Arm.OnHip, RightArm = Arm.Hold }).HiddenUntilWon();
         unmasked.Add(Props.Parrot, at: (470, -64), scale: 0.9f);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class Level40() : ClueLevel(
 
     public Node tick;
 
-    private Node piratePant, disguised, unmasked;
+    private Node piratePant;
 
     protected override Ending Ending => new(FirstWait: 0.8f);
 
@@ -28,8 +28,6 @@ public sealed partial class Level40() : ClueLevel(
 
     protected override void LevelEndState()
     {
-        disguised.GiveWayTo(unmasked);
-
         // The slightest tug wins, and must still show the wooden leg.
         piratePant.Untouchable().MoveYTo(HighestLift, 0.3f);
     }

@@ -28,14 +28,14 @@ public sealed partial class Level42
         var dandy = Inmate(Cast.Victor) with { Eyewear = Eyewear.Sunglasses };
         var giant = Inmate(Cast.Gus) with { Skin = Skins.Deep, Hair = Hair.Bald, HairColor = HairColors.Black, Beard = Beard.Goatee };
         var scruff = Inmate(Cast.Prisoner) with { Skin = Skins.Fair, Hair = Hair.Spiky, HairColor = HairColors.Blond };
-        dining = AddDiners(
+        AddDiners(
             dandy with { Mood = Mood.Smug, HeadTilt = 6, Gaze = Gaze.Right },
             giant with { Mood = Mood.Disgusted, Gaze = Gaze.Down },
-            scruff with { Mood = Mood.Bored, HeadTilt = -6, Gaze = Gaze.Left });
-        exposed = AddDiners(
+            scruff with { Mood = Mood.Bored, HeadTilt = -6, Gaze = Gaze.Left }).ShownUntilWon();
+        AddDiners(
             dandy with { Mood = Mood.Crying, Eyewear = Eyewear.None },
             giant with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek },
-            scruff with { Mood = Mood.Smug, Eyewear = Eyewear.Sunglasses, Hat = Hat.Crown, RightArm = Arm.Flex }).Hidden();
+            scruff with { Mood = Mood.Smug, Eyewear = Eyewear.Sunglasses, Hat = Hat.Crown, RightArm = Arm.Flex }).HiddenUntilWon();
     }
 
     private void AddLoot()

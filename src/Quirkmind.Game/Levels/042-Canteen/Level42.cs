@@ -8,7 +8,7 @@ public sealed partial class Level42() : ClueLevel(
 {
     private const float TableRest = -85, TableRevealing = -135, TableLowest = -214;
 
-    private Node evidence, dining, exposed;
+    private Node evidence;
 
     protected override bool PressPulse => true;
 
@@ -18,6 +18,4 @@ public sealed partial class Level42() : ClueLevel(
         if (!_evidenceFound && go.Y <= TableRevealing)
             GetLevelEvidence(evidence);
     }
-
-    protected override void LevelEndState() => dining.GiveWayTo(exposed);
 }

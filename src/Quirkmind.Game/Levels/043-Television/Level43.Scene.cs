@@ -29,15 +29,15 @@ public sealed partial class Level43
     {
         var granny = Cast.Granny with { Skin = Skins.Brown, Outfit = Outfit.Gown(Palette.Pink) with { Pattern = Pattern.Dots } };
         var fan = Cast.Sami with { Outfit = Outfit.Hoodie(Palette.Orange, Palette.Blue) with { Shoes = Palette.White } };
-        din = AddFamily(
+        var din = AddFamily(
             granny with { Mood = Mood.Straining, Arms = Arm.OnCheek with { Hand = (104, -24) } },
-            fan with { Mood = Mood.Laughing, Pose = Pose.Jumping });
+            fan with { Mood = Mood.Laughing, Pose = Pose.Jumping }).ShownUntilWon();
         din.Add(Props.MusicNote, at: (50, 440)).Playing(Motions.Sway(12, 0.6f));
         din.Add(Props.MusicNote.In(Palette.Coral), at: (270, 250), scale: 0.7f).Playing(Motions.Bob(20, 0.5f));
         din.Add(Props.LightningBolt, at: (-460, 430), scale: 0.7f).Turned(30).Playing(Motions.Pulse(1.2f, 0.5f));
-        quiet = AddFamily(
+        AddFamily(
             granny with { Mood = Mood.Happy, Arms = Arm.OnBelly },
-            fan with { Mood = Mood.Crying, Pose = Pose.Astride, Arms = Arm.OnCheek }).Hidden();
+            fan with { Mood = Mood.Crying, Pose = Pose.Astride, Arms = Arm.OnCheek }).HiddenUntilWon();
     }
 
     private Sprite Concert()

@@ -6,7 +6,7 @@ public sealed partial class Level43() : Level(
     hint: "Try clicking on the on/off button on the TV.",
     endText: "Oh man! My favorite show was about to start.")
 {
-    private Node mainBG, din, quiet;
+    private Node mainBG;
     private Sprite closeTVs;
 
     protected override Ending Ending => new(FirstWait: 1);
@@ -19,9 +19,5 @@ public sealed partial class Level43() : Level(
 
     public void ClickButton() => LevelEndAnimation(Node);
 
-    protected override void LevelEndState()
-    {
-        mainBG.Sprite = closeTVs;
-        din.GiveWayTo(quiet);
-    }
+    protected override void LevelEndState() => mainBG.Sprite = closeTVs;
 }

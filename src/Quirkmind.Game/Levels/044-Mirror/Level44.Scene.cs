@@ -44,14 +44,14 @@ public sealed partial class Level44
         evidenceSprite = mirror.Add(Reflection(c, robber).Placed(scale: 1 / EvidenceScale)).Named("reflection").Untouchable().Collapsed();
 
         // Presses pass through the girls, so that the mirror is never lost behind them.
-        shopping = Add(Girls(
+        Add(Girls(
             a with { Mood = Mood.Laughing, RightArm = Arm.OnHip },
             b with { Mood = Mood.Smug, Gaze = Gaze.Left, RightArm = Arm.OnChin },
-            c with { Mood = Mood.Happy, Gaze = Gaze.Left, RightArm = Arm.OnHip })).Untouchable();
-        alarmed = Add((robber with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.OnChin }).Sprite.Placed((345, -400), 0.8f, turn: -12).With(Girls(
+            c with { Mood = Mood.Happy, Gaze = Gaze.Left, RightArm = Arm.OnHip })).Untouchable().ShownUntilWon();
+        Add((robber with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.OnChin }).Sprite.Placed((345, -400), 0.8f, turn: -12).With(Girls(
             a with { Mood = Mood.Surprised, Gaze = Gaze.Right, RightArm = Arm.OnCheek },
             b with { Mood = Mood.Shouting, Gaze = Gaze.Right, RightArm = Arm.Flex },
-            c with { Mood = Mood.Scared, Gaze = Gaze.Right, RightArm = Arm.OnChin }))).Untouchable().Hidden();
+            c with { Mood = Mood.Scared, Gaze = Gaze.Right, RightArm = Arm.OnChin }))).Untouchable().HiddenUntilWon();
     }
 
     private Sprite Girls(Figure a, Figure b, Figure c) => Shopper(a, Palette.Violet).Placed((-330, -460), GirlScale)

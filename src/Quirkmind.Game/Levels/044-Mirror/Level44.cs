@@ -10,7 +10,7 @@ public sealed partial class Level44() : ClueLevel(
 
     private static readonly Vec2 MirrorTarget = (163, 74);
 
-    private Node evidenceSprite, mirror, shopping, alarmed;
+    private Node evidenceSprite, mirror;
     private bool once = true;
 
     protected override CanvasMode Canvas => CanvasMode.Camera;
@@ -29,6 +29,4 @@ public sealed partial class Level44() : ClueLevel(
         mirror.Drag.isDraggable = false;
         Sfx.PlayEvidenceSound();
     }
-
-    protected override void LevelEndState() => shopping.GiveWayTo(alarmed);
 }

@@ -29,16 +29,16 @@ public sealed partial class Level46
         var b = Cast.Bruno with { Hair = Hair.Mohawk, Beard = Beard.None, HairColor = Palette.Green, Outfit = Outfit.Tank(Palette.Slate, Palette.Blue) };
         var c = Cast.Theo with { Hair = Hair.Short, Hat = Hat.Cap, HatColor = Palette.Blue, Outfit = Outfit.Hoodie(Palette.Yellow) };
         var dazed = Victim with { Pose = Pose.Sitting, Mood = Mood.Dizzy, HeadTilt = 8, LeftArm = Arm.OnCheek };
-        denying = questionContainer.Add(People(
+        questionContainer.Add(People(
             dazed.Sprite.With(Props.Daze, dazed.Head + (0, 110)),
             Thief with { Mood = Mood.Calm, Arms = Arm.Shrug },
             b with { Mood = Mood.Bored, Gaze = Gaze.Right, Arms = Arm.Crossed },
-            c with { Mood = Mood.Suspicious, Gaze = Gaze.Left, Arms = Arm.OnHip }));
-        caught = questionContainer.Add(People(
+            c with { Mood = Mood.Suspicious, Gaze = Gaze.Left, Arms = Arm.OnHip })).ShownUntilWon();
+        questionContainer.Add(People(
             Victim with { Pose = Pose.Sitting, Mood = Mood.Angry, Gaze = Gaze.Down, LeftArm = Arm.Point with { Hand = (150, -80) } },
             (Thief with { Mood = Mood.Crying, LeftArm = Arm.Hold, RightArm = Arm.Wave }).Holding(Handbag, Side.Left),
             b with { Mood = Mood.Angry, Gaze = Gaze.Left, Arms = Arm.OnHip },
-            c with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek })).Hidden();
+            c with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek })).HiddenUntilWon();
         foreach (var answer in AddAnswers(right: Choice.A))
             answer.Reparent(questionContainer);
     }

@@ -8,7 +8,7 @@ public sealed partial class Level46() : ClueLevel(
 {
     private const float SecondsToSee = 0.6f;
 
-    private Node questionContainer, cameraContainer, securityCamera, holdCue, denying, caught;
+    private Node questionContainer, cameraContainer, securityCamera, holdCue;
     private float _heldFor;
     private bool _recordingSeen;
 
@@ -26,6 +26,4 @@ public sealed partial class Level46() : ClueLevel(
         _recordingSeen |= _heldFor >= SecondsToSee;
         holdCue.Shown = _evidenceFound && !_recordingSeen && !_levelFinished;
     }
-
-    protected override void LevelEndState() => denying.GiveWayTo(caught);
 }

@@ -28,8 +28,8 @@ public sealed partial class Level48
     {
         var congratulating = showman with { Mood = Mood.Laughing, LeftArm = Arm.Shrug, RightArm = Arm.Hold };
         rotatedContainer = AddGroup().Hidden();
-        shocked = rotatedContainer.Add(AtStall(showman with { Mood = Mood.Scared, Gaze = Gaze.Down, Arms = Arm.OnCheek }));
-        beaten = rotatedContainer.Add(AtStall(congratulating.Holding(Props.Bouquet))).Hidden();
+        rotatedContainer.Add(AtStall(showman with { Mood = Mood.Scared, Gaze = Gaze.Down, Arms = Arm.OnCheek })).ShownUntilWon();
+        rotatedContainer.Add(AtStall(congratulating.Holding(Props.Bouquet))).HiddenUntilWon();
         var tipped = Art("tipped-bucket").In(Palette.Blue.Lighter(0.2f));
         rotatedContainer.Add(tipped.Placed((-296, -386), 1.42f)
             .With(tipped, at: (34, -386), scale: 1.42f)

@@ -6,7 +6,7 @@ public sealed partial class Level48() : ClueLevel(
     hint: "Tilt your phone to the left. The buckets will fall over and you will be able to find the correct choice.",
     endText: "Here ducky, ducky… How do you call a duck over?")
 {
-    private Node startContainer, rotatedContainer, shocked, beaten, duck;
+    private Node startContainer, rotatedContainer, duck;
 
     protected override bool UsesMotion => true;
 
@@ -22,9 +22,5 @@ public sealed partial class Level48() : ClueLevel(
             RotatedPhone();
     }
 
-    protected override void LevelEndState()
-    {
-        shocked.GiveWayTo(beaten);
-        duck.Playing(Motions.Bob(height: 70, seconds: 0.5f));
-    }
+    protected override void LevelEndState() => duck.Playing(Motions.Bob(height: 70, seconds: 0.5f));
 }

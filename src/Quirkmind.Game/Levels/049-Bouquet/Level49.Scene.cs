@@ -26,12 +26,12 @@ public sealed partial class Level49
         var a = Cast.Ivy with { Hair = Hair.Bob, Outfit = Outfit.Dress(Palette.Yellow) };
         var b = Cast.Zara with { Outfit = Outfit.Dress(Palette.Violet) };
         var c = Cast.Nina with { Hair = Hair.Long, HairColor = HairColors.Blond, Outfit = Outfit.Dress(Palette.Teal) };
-        waiting = Add((b with { Mood = Mood.Happy, Gaze = Gaze.Left, Arms = Arm.OnCheek }).Sprite.Placed(PlaceB, GuestScale)
-            .With(c with { Mood = Mood.Smug, Gaze = Gaze.Left, LeftArm = Arm.Carry, RightArm = Arm.OnHip }, PlaceC, GuestScale));
-        cheering = Add((b with { Mood = Mood.Laughing, Arms = Arm.Up }).Sprite.Placed(PlaceB, GuestScale)
+        Add((b with { Mood = Mood.Happy, Gaze = Gaze.Left, Arms = Arm.OnCheek }).Sprite.Placed(PlaceB, GuestScale)
+            .With(c with { Mood = Mood.Smug, Gaze = Gaze.Left, LeftArm = Arm.Carry, RightArm = Arm.OnHip }, PlaceC, GuestScale)).ShownUntilWon();
+        Add((b with { Mood = Mood.Laughing, Arms = Arm.Up }).Sprite.Placed(PlaceB, GuestScale)
             .With(c with { Mood = Mood.Crying, Arms = Arm.OnCheek }, PlaceC, GuestScale)
             .With(Props.Heart, PlaceA + (-50, 630), scale: 0.7f, turn: 14)
-            .With(Props.Ring, PlaceA + (70, 680), turn: -12)).Hidden();
+            .With(Props.Ring, PlaceA + (70, 680), turn: -12)).HiddenUntilWon();
 
         womanANormal = Add(a with { Mood = Mood.Calm, Gaze = Gaze.Left, Arms = Arm.Carry }, PlaceA, GuestScale).Named("woman A")
             .WithBox((150, 480), at: (0, 420));

@@ -8,7 +8,7 @@ public sealed partial class Level49() : ClueLevel(
 {
     private static readonly Vec2 BouquetRest = (-385, -7);
 
-    private Node woman1Normal, woman1HandsFree, womanANormal, womanAgetFlower, waiting, cheering;
+    private Node woman1Normal, woman1HandsFree, womanANormal, womanAgetFlower;
 
     protected override bool PressPulse => true;
 
@@ -29,6 +29,4 @@ public sealed partial class Level49() : ClueLevel(
             womanANormal.GiveWayTo(womanAgetFlower);
         }
     }
-
-    protected override void LevelEndState() => waiting.GiveWayTo(cheering);
 }

@@ -30,15 +30,15 @@ public sealed partial class Level50
         pastContainer = Add(Gallery(Props.WindowNight)).Named("past").Hidden();
         pastContainer.AddBlock(Stage.Area, Palette.Blue.Darker(0.65f).Faded(0.6f));
         var thief = visitor with { Pose = Pose.Walking, LeftArm = Arm.Hold, RightArm = Arm.OnChin };
-        sneaking = pastContainer.Add(Suspects(
+        pastContainer.Add(Suspects(
             guard with { Mood = Mood.Sleeping, HeadTilt = 10, Arms = Arm.OnBelly },
             cleaner with { Mood = Mood.Bored, Gaze = Gaze.Down, HeadTilt = 8, RightArm = Arm.Carry },
             WithLoot(thief with { Mood = Mood.Smug, Gaze = Gaze.Left }))
-            .With(Props.Zzz, at: (-200, 130), scale: 0.6f));
-        caught = pastContainer.Add(Suspects(
+            .With(Props.Zzz, at: (-200, 130), scale: 0.6f)).ShownUntilWon();
+        pastContainer.Add(Suspects(
             guard with { Mood = Mood.Shouting, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Flex },
             cleaner with { Mood = Mood.Surprised, Gaze = Gaze.Right, RightArm = Arm.OnCheek },
-            WithLoot(thief with { Mood = Mood.Scared, Pose = Pose.Standing, RightArm = Arm.Wave }))).Hidden();
+            WithLoot(thief with { Mood = Mood.Scared, Pose = Pose.Standing, RightArm = Arm.Wave }))).HiddenUntilWon();
     }
 
     private Sprite Gallery(Sprite window) => Scenery

@@ -4,9 +4,4 @@ namespace Quirkmind.Game.Levels;
 public sealed partial class Level50() : ClockLevel(
     question: "Who stole the piece?",
     hint: "Rewind the clock on the wall. You will see who stole it when you have the clock on the time of the burglary.",
-    endText: "You're a time traveller now.")
-{
-    private Node sneaking, caught;
-
-    protected override void LevelEndState() => sneaking.GiveWayTo(caught);
-}
+    endText: "You're a time traveller now.");

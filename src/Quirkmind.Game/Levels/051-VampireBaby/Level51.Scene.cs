@@ -23,10 +23,10 @@ public sealed partial class Level51
     {
         var a = Expecting(Cast.Zara, Palette.Yellow, Pattern.Dots);
         var c = Expecting(Cast.Ivy, Palette.Violet, Pattern.Dots);
-        guests = AddPair(a with { Gaze = Gaze.Right, LeftArm = Arm.OnHip }, c with { Mood = Mood.Smug, Gaze = Gaze.Left, HeadTilt = -5 });
-        frightenedGuests = AddPair(
+        AddPair(a with { Gaze = Gaze.Right, LeftArm = Arm.OnHip }, c with { Mood = Mood.Smug, Gaze = Gaze.Left, HeadTilt = -5 }).ShownUntilWon();
+        AddPair(
             a with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
-            c with { Mood = Mood.Scared, Gaze = Gaze.Left, RightArm = Arm.OnBrow }).Hidden();
+            c with { Mood = Mood.Scared, Gaze = Gaze.Left, RightArm = Arm.OnBrow }).HiddenUntilWon();
     }
 
     private void AddVampire(Figure b)

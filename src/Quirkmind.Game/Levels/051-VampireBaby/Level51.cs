@@ -6,7 +6,7 @@ public sealed partial class Level51() : ClueLevel(
     hint: "Drag the glass towards the women's mouths. The fangs will give away the correct option.",
     endText: "You can't be a vampire. You're born one!")
 {
-    private Node draggableObject, colliderObject, woman2Object, blood, guests, frightenedGuests, baby;
+    private Node draggableObject, colliderObject, woman2Object, blood, baby;
     private Sprite vampireSprite;
 
     public void DraggableOnDrag()
@@ -20,9 +20,5 @@ public sealed partial class Level51() : ClueLevel(
         Sfx.PlayEvidenceSound();
     }
 
-    protected override void LevelEndState()
-    {
-        guests.GiveWayTo(frightenedGuests);
-        PopIn(baby);
-    }
+    protected override void LevelEndState() => PopIn(baby);
 }

@@ -24,16 +24,16 @@ public sealed partial class Level53
         };
         var boy = Cast.Timmy with { Hair = Hair.Quiff, HairColor = HairColors.Blond, Outfit = Outfit.Hoodie(Palette.Orange, Palette.Blue) };
         var girl = Cast.Pia with { Skin = Skins.Deep, Hair = Hair.Bun, HairColor = HairColors.Black, Outfit = Outfit.Jumper(Palette.Pink) };
-        lessons = AddPeople(
+        AddPeople(
             charmer with { Mood = Mood.Happy, Gaze = Gaze.Right, Arms = Arm.Crossed },
             boy with { Mood = Mood.Happy, Gaze = Gaze.Left },
             girl with { Gaze = Gaze.Right },
-            dragon with { Mood = Mood.Suspicious, Gaze = Gaze.Left, LeftArm = Arm.OnHip });
-        verdict = AddPeople(
+            dragon with { Mood = Mood.Suspicious, Gaze = Gaze.Left, LeftArm = Arm.OnHip }).ShownUntilWon();
+        AddPeople(
             charmer with { Mood = Mood.Worried, LeftArm = Arm.OnCheek },
             boy with { Mood = Mood.Dizzy, HeadTilt = 8 },
             girl with { Mood = Mood.Laughing, Arms = Arm.OnCheek },
-            dragon with { Mood = Mood.Laughing, LeftArm = Arm.Flex }).Hidden();
+            dragon with { Mood = Mood.Laughing, LeftArm = Arm.Flex }).HiddenUntilWon();
     }
 
     private static Sprite Classroom(SKColor wall, string chalk, Side side) =>

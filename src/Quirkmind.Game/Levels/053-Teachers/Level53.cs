@@ -6,11 +6,7 @@ public sealed partial class Level53() : ClueLevel(
     hint: "Click the notebooks in front of the children to check their grades. One of their grades are truly terrible.",
     endText: "Which class did you enjoy the most?")
 {
-    private Node lessons, verdict;
-
     protected override int CluesNeeded => 2;
 
     protected override bool PressPulse => true;
-
-    protected override void LevelEndState() => lessons.GiveWayTo(verdict);
 }

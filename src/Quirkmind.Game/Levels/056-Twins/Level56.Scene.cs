@@ -19,12 +19,12 @@ public sealed partial class Level56
         var mother = Cast.Nina with { Skin = Skins.Tan, Outfit = Outfit.Coat(Palette.Violet) };
         var jumper = Outfit.Jumper(Palette.Blue) with { Pattern = Pattern.Band };
         var father = Cast.Ben with { Skin = Skins.Tan, Beard = Beard.Stubble, Hair = Hair.Curly, Outfit = jumper };
-        searchingParents = AddCouple(
+        AddCouple(
             mother with { Mood = Mood.Crying, Arms = Arm.OnCheek },
-            father with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.OnBrow });
-        happyParents = AddCouple(
+            father with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.OnBrow }).ShownUntilWon();
+        AddCouple(
             mother with { Mood = Mood.InLove, Arms = Arm.Wave },
-            father with { Mood = Mood.Laughing, Arms = Arm.Up }).Hidden();
+            father with { Mood = Mood.Laughing, Arms = Arm.Up }).HiddenUntilWon();
     }
 
     private void AddBuggy()

@@ -8,7 +8,7 @@ public sealed partial class Level56() : Level(
 {
     private const float HoldSecondsNeeded = 0.4f;
 
-    private Node holdingBaby, lostBaby, buttonLost, tick, searchingParents, happyParents, questionMark;
+    private Node holdingBaby, lostBaby, buttonLost, tick, questionMark;
     private float _timer;
     private bool _evidenceFound;
 
@@ -29,9 +29,5 @@ public sealed partial class Level56() : Level(
         buttonLost.Shown = _evidenceFound = _timer >= HoldSecondsNeeded;
     }
 
-    protected override void LevelEndState()
-    {
-        questionMark.Hide();
-        searchingParents.GiveWayTo(happyParents);
-    }
+    protected override void LevelEndState() => questionMark.Hide();
 }

@@ -12,14 +12,14 @@ public sealed partial class Level59
         var a = InScrubs(Cast.Zara with { Hair = Hair.Bob, Build = Build.Heavy }, Palette.Pink) with { RightArm = Arm.To((140, 300)) };
         var b = InScrubs(Cast.Finn with { Build = Build.Adult, Eyewear = Eyewear.Glasses }, Palette.Blue.Lighter(0.2f)) with { RightArm = Arm.Hold };
         var c = InScrubs(Cast.Ivy, Palette.Violet.Lighter(0.25f)) with { RightArm = Arm.Hold };
-        onDuty = AddStaff(
+        AddStaff(
             a with { Mood = Mood.Smug, LeftArm = Arm.OnHip },
             b with { Mood = Mood.Happy, LeftArm = Arm.OnHip },
-            c with { LeftArm = Arm.OnHip });
-        foundOut = AddStaff(
+            c with { LeftArm = Arm.OnHip }).ShownUntilWon();
+        AddStaff(
             a with { Mood = Mood.Angry, Gaze = Gaze.Right, LeftArm = Arm.OnHip },
             b with { Mood = Mood.Surprised, Gaze = Gaze.Right, LeftArm = Arm.OnCheek },
-            c with { Mood = Mood.Worried, Gaze = Gaze.Left, HeadTilt = -7, LeftArm = Arm.OnBrow }).Hidden();
+            c with { Mood = Mood.Worried, Gaze = Gaze.Left, HeadTilt = -7, LeftArm = Arm.OnBrow }).HiddenUntilWon();
 
         AddPocket("A", SpotA, a, pictured: a);
         AddPocket("B", SpotB, b, pictured: b);

@@ -8,8 +8,6 @@ public sealed partial class Level59() : ClueLevel(
 {
     private const float CardScale = 1.55f;
 
-    private Node onDuty, foundOut;
-
     protected override int CluesNeeded => 3;
 
     protected override bool PressPulse => true;
@@ -20,6 +18,4 @@ public sealed partial class Level59() : ClueLevel(
         PopIn(evidenceObject, CardScale);
         Sfx.PlayEvidenceSound();
     }
-
-    protected override void LevelEndState() => onDuty.GiveWayTo(foundOut);
 }

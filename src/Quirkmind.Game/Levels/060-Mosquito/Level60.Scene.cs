@@ -20,9 +20,9 @@ public sealed partial class Level60
         var pyjamas = Outfit.Prisoner with { Top = Top.Shirt, Color = Palette.Green, Accent = Palette.Green.Lighter(0.6f) };
         var man = Cast.Gus.Without(Parts.Legs | Parts.Shadow) with { Outfit = pyjamas, Hat = Hat.Beanie, HatColor = Palette.Green };
         var onWatch = man with { Mood = Mood.Angry, Gaze = Gaze.Down, LeftArm = Arm.Flex, RightArm = Arm.OnCheek };
-        awake = AddInBed(onWatch.Holding(Art("swatter").Placed(scale: 0.8f, turn: 10), Side.Left).With(Bites, onWatch.Head));
+        AddInBed(onWatch.Holding(Art("swatter").Placed(scale: 0.8f, turn: 10), Side.Left).With(Bites, onWatch.Head)).ShownUntilWon();
         var dozing = man with { Mood = Mood.Sleeping, HeadTilt = -12, Arms = Arm.OnBelly };
-        asleep = AddInBed(dozing.Sprite.With(Props.Zzz, at: (-190, 650), scale: 0.8f)).Hidden();
+        AddInBed(dozing.Sprite.With(Props.Zzz, at: (-190, 650), scale: 0.8f)).HiddenUntilWon();
     }
 
     private void AddBugs()

@@ -10,7 +10,7 @@ public sealed partial class Level60() : ClueLevel(
 
     private static readonly float[] WanderSeconds = [2, 1, 3, 2, 1];
 
-    private Node holdingArea, bug1Object, bug2Object, bug3Object, bug4Object, bug5Object, targetBugImage, deadBugObject, awake, asleep;
+    private Node holdingArea, bug1Object, bug2Object, bug3Object, bug4Object, bug5Object, targetBugImage, deadBugObject;
     private Sprite bugSprite;
     private Node[] _bugs;
     private Vec2[] _startBugPos;
@@ -58,11 +58,7 @@ public sealed partial class Level60() : ClueLevel(
             Reveal();
     }
 
-    protected override void LevelEndState()
-    {
-        targetBugImage.GiveWayTo(deadBugObject);
-        awake.GiveWayTo(asleep);
-    }
+    protected override void LevelEndState() => targetBugImage.GiveWayTo(deadBugObject);
 
     // Called every frame, so each flight replaces the last.
     private static void Fly(Node bug, Vec2 to)

@@ -25,10 +25,10 @@ public sealed partial class Level62
     {
         var man = Cast.Ben with { Skin = Skins.Tan, HairColor = HairColors.Black, Outfit = Outfit.Suit(Palette.Blue), RightArm = Arm.Hold };
         var roses = Props.Bouquet.Placed(scale: 0.85f, turn: -12);
-        searching = Add((man with { Mood = Mood.Worried, Gaze = Gaze.Right, LeftArm = Arm.OnBrow }).Holding(roses), at, PeopleScale);
+        var searching = Add((man with { Mood = Mood.Worried, Gaze = Gaze.Right, LeftArm = Arm.OnBrow }).Holding(roses), at, PeopleScale).ShownUntilWon();
         searching.Add(Marks.Bubble((290, 280), tail: (-250, 0)), at: (400, 540));
         searching.Add(Girlfriend.Only(Parts.Head), at: new Vec2(400, 552) - Girlfriend.Head * 0.85f, scale: 0.85f);
-        smitten = Add((man with { Mood = Mood.InLove, LeftArm = Arm.OnHip }).Holding(roses), at, PeopleScale).Named("happy man").Hidden();
+        var smitten = Add((man with { Mood = Mood.InLove, LeftArm = Arm.OnHip }).Holding(roses), at, PeopleScale).Named("happy man").HiddenUntilWon();
         smitten.Add(Props.Heart, at: (190, 610), scale: 0.7f).Playing(Motions.Pulse());
     }
 

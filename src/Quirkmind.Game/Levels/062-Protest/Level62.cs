@@ -9,7 +9,7 @@ public sealed partial class Level62() : ClueLevel(
 {
     private static readonly Vec2 BehindLeader = (-450, 0), WalksTo = (273, 145);
 
-    private Node draggableObject, crowdedParent, womanObject, searching, smitten;
+    private Node draggableObject, crowdedParent, womanObject;
 
     protected override Ending Ending => new(FirstWait: 0.7f);
 
@@ -24,6 +24,4 @@ public sealed partial class Level62() : ClueLevel(
         _evidenceFound = true;
         LevelEndAnimation(womanObject);
     }
-
-    protected override void LevelEndState() => searching.GiveWayTo(smitten);
 }

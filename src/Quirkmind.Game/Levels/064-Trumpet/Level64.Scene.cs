@@ -17,8 +17,8 @@ public sealed partial class Level64
         var granny = Cast.Granny with { Skin = Skins.Deep, Outfit = Outfit.Gown(Palette.Violet) };
         var wincing = granny with { Mood = Mood.Straining, Arms = Arm.OnBrow with { Hand = (104, -8) } };
         var spot = new Vec2(350, -290);
-        suffering = Add(wincing, spot, scale: 1.05f);
-        relieved = Add(granny with { Mood = Mood.Laughing, HeadTilt = 6, Arms = Arm.OnBelly }, spot, scale: 1.05f).Named("relieved granny").Hidden();
+        var suffering = Add(wincing, spot, scale: 1.05f).ShownUntilWon();
+        Add(granny with { Mood = Mood.Laughing, HeadTilt = 6, Arms = Arm.OnBelly }, spot, scale: 1.05f).Named("relieved granny").HiddenUntilWon();
         Add(Art("music-stand"), at: (60, -590), scale: 0.8f);
 
         var amazed = granny with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek };

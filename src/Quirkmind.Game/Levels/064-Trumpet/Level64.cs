@@ -8,7 +8,7 @@ public sealed partial class Level64() : Level(
 {
     private const float SilenceSeconds = 2;
 
-    private Node notaObject, holdingArea, head, suffering, relieved;
+    private Node notaObject, holdingArea, head;
     private Animator anim;
     private Sprite dizzyHead;
     private float _timer;
@@ -29,8 +29,6 @@ public sealed partial class Level64() : Level(
         _evidenceFound = true;
         LevelEndAnimation(Node);
     }
-
-    protected override void LevelEndState() => suffering.GiveWayTo(relieved);
 
     protected override IEnumerable<Wait> EndSequence(Node tickTarget)
     {

@@ -36,12 +36,12 @@ public sealed partial class Level65
     {
         var b = Cast.Rosa with { Outfit = Outfit.Dress(Palette.Violet), RightArm = Arm.Hold };
         var c = Cast.Lily with { Outfit = Outfit.Gown(Palette.Teal), RightArm = Arm.Hold };
-        chatting = AddPair(
+        AddPair(
             b with { Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.OnHip },
-            c with { Mood = Mood.Laughing, LeftArm = Arm.OnCheek });
-        startled = AddPair(
+            c with { Mood = Mood.Laughing, LeftArm = Arm.OnCheek }).ShownUntilWon();
+        AddPair(
             b with { Mood = Mood.Surprised, Gaze = Gaze.Up, LeftArm = Arm.OnCheek },
-            c with { Mood = Mood.Bored, Gaze = Gaze.Left }).Hidden();
+            c with { Mood = Mood.Bored, Gaze = Gaze.Left }).HiddenUntilWon();
     }
 
     private void AddGirl(Vec2 at)

@@ -6,15 +6,13 @@ public sealed partial class Level65() : ClueLevel(
     hint: "Shake the phone. The child will drop the ice cream and her mom will rush to her side.",
     endText: "Poor kid. Now, we must buy her another cone of ice cream.")
 {
-    private Node motherNormalObject, motherRunnerObject, platformNormalObject, platformShakingObject, chatting, startled;
+    private Node motherNormalObject, motherRunnerObject, platformNormalObject, platformShakingObject;
 
     protected override Ending Ending => new(FirstWait: 2.2f);
 
     protected override bool UsesMotion => true;
 
     protected override void Begin() => Node.Attach(new ShakeDetector(Shaken));
-
-    protected override void LevelEndState() => chatting.GiveWayTo(startled);
 
     private void Shaken()
     {

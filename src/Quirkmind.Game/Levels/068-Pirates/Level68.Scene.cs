@@ -17,14 +17,14 @@ public sealed partial class Level68
         var captain = Cast.Pirate with { Build = Build.Elderly, HairColor = HairColors.Grey };
         var mate = Cast.Maya with { Hat = Hat.Pirate, HatColor = Palette.Violet, Outfit = Outfit.Coat(Palette.Teal) with { Belt = Palette.Ink } };
 
-        accusing = AddCrew(
+        AddCrew(
             cook with { Mood = Mood.Angry, Gaze = Gaze.Right, Arms = Arm.Crossed },
             captain with { Mood = Mood.Shouting, Gaze = Gaze.Left, LeftArm = Arm.Point with { Hand = (96, 150) }, RightArm = Arm.OnHip },
-            mate with { Mood = Mood.Suspicious, Gaze = Gaze.Left, LeftArm = Arm.Point with { Hand = (140, 0) }, RightArm = Arm.OnHip });
-        caught = AddCrew(
+            mate with { Mood = Mood.Suspicious, Gaze = Gaze.Left, LeftArm = Arm.Point with { Hand = (140, 0) }, RightArm = Arm.OnHip }).ShownUntilWon();
+        AddCrew(
             (cook with { Mood = Mood.Laughing, Pose = Pose.Carrying }).Sprite.With(Props.GoldHeap, at: (0, 280), scale: 0.8f),
             (captain with { Mood = Mood.Laughing, LeftArm = Arm.Flex, RightArm = Arm.OnHip }).Holding(Art("goblet").Placed(turn: 12), Side.Left),
-            (mate with { Mood = Mood.Smug, LeftArm = Arm.Hold, RightArm = Arm.OnHip }).Holding(Art("pearls"), Side.Left)).Named("loot").Hidden();
+            (mate with { Mood = Mood.Smug, LeftArm = Arm.Hold, RightArm = Arm.OnHip }).Holding(Art("pearls"), Side.Left)).Named("loot").HiddenUntilWon();
 
         var buttons = AddAnswers(GetAnswer, -340, 0, 340);
         (buttonA, buttonB, buttonC) = (buttons[0].Holdable(), buttons[1].Holdable(), buttons[2].Holdable());

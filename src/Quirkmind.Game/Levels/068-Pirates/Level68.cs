@@ -6,7 +6,7 @@ public sealed partial class Level68() : Level(
     hint: "All pirates are thieves. Click all of the options at the same time.",
     endText: "If all pirates are thieves… are all thieves pirates?")
 {
-    private Node buttonA, buttonB, buttonC, accusing, caught;
+    private Node buttonA, buttonB, buttonC;
 
     protected override Ending Ending => new(FirstWait: 0.2f);
 
@@ -17,6 +17,4 @@ public sealed partial class Level68() : Level(
         if (buttonA.IsHeld && buttonB.IsHeld && buttonC.IsHeld)
             LevelEndAnimation(Node);
     }
-
-    protected override void LevelEndState() => accusing.GiveWayTo(caught);
 }

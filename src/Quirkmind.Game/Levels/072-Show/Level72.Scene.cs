@@ -13,8 +13,8 @@ public sealed partial class Level72
             .With(Props.Bush, at: (350, -300), scale: 0.7f)
             .With(Art("proscenium")));
         AddSeesaw();
-        dozingAudience = Add(Audience(Arm.Down, slump: 18).With(Props.Zzz, at: (-290, -370), scale: 0.6f).With(Props.Zzz, at: (255, -370), scale: 0.6f));
-        cheeringAudience = Add(Audience(Arm.Up, slump: 0).With(Props.Bouquet, at: (-340, -230), scale: 0.7f, turn: -30)).Hidden();
+        Add(Audience(Arm.Down, slump: 18).With(Props.Zzz, at: (-290, -370), scale: 0.6f).With(Props.Zzz, at: (255, -370), scale: 0.6f)).ShownUntilWon();
+        Add(Audience(Arm.Up, slump: 0).With(Props.Bouquet, at: (-340, -230), scale: 0.7f, turn: -30)).HiddenUntilWon();
     }
 
     /// <summary>Only the boards and the actors turn, since turned pixels are the costliest to draw.</summary>
@@ -32,13 +32,13 @@ public sealed partial class Level72
 
         container = AddGroup(at: (-20, -70)).Scaled(0.86f);
         container.Add(Art("boards"));
-        stalledScene = container.AddGroup();
+        var stalledScene = container.AddGroup().ShownUntilWon();
         stalledScene.Add(Shot(king with { Mood = Mood.Smug, LeftArm = Arm.OnHip, RightArm = Arm.Wave }), at: (140, 0), ActorScale);
         stalledScene.Add(Armed(archer with { Mood = Mood.Angry, Gaze = Gaze.Right, RightArm = new((130, -110), Grip.Point) }), at: (-200, 0), ActorScale);
 
         var swooning = king with { Mood = Mood.Dizzy, HeadTilt = -10, LeftArm = Arm.OnBrow, RightArm = Arm.Out };
         var victor = archer with { Mood = Mood.Laughing, Pose = Pose.Crouching, RightArm = Arm.Up };
-        finale = container.AddGroup().Named("finale").Hidden();
+        var finale = container.AddGroup().Named("finale").HiddenUntilWon();
         finale.Add(Shot(swooning.Without(Parts.Shadow)), at: (-40, 20), ActorScale).Turned(-30);
         finale.Add(Armed(victor.Without(Parts.Shadow)), at: (-230, -16), ActorScale).Turned(34);
     }

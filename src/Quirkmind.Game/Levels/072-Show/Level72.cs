@@ -6,7 +6,7 @@ public sealed partial class Level72() : Level(
     hint: "Tilt your phone to the left.",
     endText: "R.I.P King")
 {
-    private Node container, stalledScene, finale, dozingAudience, cheeringAudience;
+    private Node container;
 
     protected override Ending Ending => new(FirstWait: 0.5f);
 
@@ -22,11 +22,5 @@ public sealed partial class Level72() : Level(
             container.Rotation = tilt * 45;
         if (tilt <= -0.9f)
             LevelEndAnimation(Node);
-    }
-
-    protected override void LevelEndState()
-    {
-        stalledScene.GiveWayTo(finale);
-        dozingAudience.GiveWayTo(cheeringAudience);
     }
 }

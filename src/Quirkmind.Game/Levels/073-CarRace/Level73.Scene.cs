@@ -14,8 +14,8 @@ public sealed partial class Level73
             .With(Art("tyres"), at: (-270, -620), scale: 0.8f)
             .With(Props.Bush, at: (430, -630), scale: 0.9f)
             .With(Art("trophy"), at: (40, -615)));
-        watching = Add(Crowd(fan => fan with { Mood = Mood.Worried, Gaze = Gaze.Down, Arms = Arm.OnCheek }, flagArm: Arm.Hold));
-        cheering = Add(Crowd(fan => fan with { Mood = Mood.Laughing, Arms = Arm.Up }, flagArm: Arm.Flex)).Hidden();
+        Add(Crowd(fan => fan with { Mood = Mood.Worried, Gaze = Gaze.Down, Arms = Arm.OnCheek }, flagArm: Arm.Hold)).ShownUntilWon();
+        Add(Crowd(fan => fan with { Mood = Mood.Laughing, Arms = Arm.Up }, flagArm: Arm.Flex)).HiddenUntilWon();
 
         // A little smaller than the stage, so that a car on the finish line is still whole.
         var track = AddGroup(at: (-50, -150)).Scaled(0.92f);

@@ -6,7 +6,7 @@ public sealed partial class Level73() : Level(
     hint: "When the race starts use two of your fingers to hold down the other cars.",
     endText: "Best driving is safe driving.")
 {
-    private Node car3Object, car2Object, car1Object, slipstream, watching, cheering;
+    private Node car3Object, car2Object, car1Object, slipstream;
     private bool _car3Stopped, _car2Stopped, _firstCarFinished;
 
     protected override Ending Ending => new(FirstWait: 0.5f);
@@ -34,8 +34,6 @@ public sealed partial class Level73() : Level(
         _car3Stopped |= StopIfHeld(car3Object);
         _car2Stopped |= StopIfHeld(car2Object);
     }
-
-    protected override void LevelEndState() => watching.GiveWayTo(cheering);
 
     private static Tween Race(Node car, float lane, float seconds)
     {

@@ -46,14 +46,14 @@ public sealed partial class Level75
         var key = Props.Key.Placed((0, 44), 0.6f, turn: 90);
         Sprite Adorned(Sprite woman) => woman.With(Art("earrings"), Woman.Head);
 
-        quarrel = AddGroup();
+        var quarrel = AddGroup().ShownUntilWon();
         quarrel.Add((dealer with { Mood = Mood.Worried, LeftArm = Arm.OnBrow, RightArm = Arm.Flex }).Holding(key), Middle, scale: 0.78f);
         quarrel.Add(Adorned(Woman with { Mood = Mood.Suspicious, Gaze = Gaze.Right, RightArm = Arm.OnHip }), Left, WomanScale);
         quarrel.Add(Rival with { Mood = Mood.Shouting, Gaze = Gaze.Left, LeftArm = Arm.Point with { Hand = (130, -40) } }, Right);
         quarrel.AddBubble("I'm 30!", at: (-380, 345), size: (290, 120), speaker: (-370, 235));
         quarrel.AddBubble("She's only 15!", at: (320, 265), size: (400, 140), speaker: (300, 160));
 
-        settled = AddGroup().Hidden();
+        var settled = AddGroup().HiddenUntilWon();
         settled.Add(dealer with { Mood = Mood.Suspicious, Gaze = Gaze.Right, Arms = Arm.Crossed }, Middle, scale: 0.78f);
         settled.Add(Adorned((Woman with { Mood = Mood.Happy, RightArm = Arm.Flex }).Holding(key)), Left, WomanScale);
         settled.Add(Rival with { Mood = Mood.Worried, Gaze = Gaze.Right, LeftArm = Arm.OnChin }, Right);

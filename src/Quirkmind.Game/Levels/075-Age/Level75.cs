@@ -6,9 +6,5 @@ public sealed partial class Level75() : ClueLevel(
     hint: "Click the pregnant girl's bag. You can find out her real age from the ID in the bag.",
     endText: "Isn't age just a number?")
 {
-    private Node quarrel, settled;
-
     protected override bool PressPulse => true;
-
-    protected override void LevelEndState() => quarrel.GiveWayTo(settled);
 }

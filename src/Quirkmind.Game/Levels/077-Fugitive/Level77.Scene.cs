@@ -16,12 +16,12 @@ public sealed partial class Level77
 
         var second = Cast.Gus with { Hair = Hair.Mohawk, HairColor = Palette.Violet, Outfit = Outfit.Shirt(Palette.Coral) with { Pattern = Pattern.Checks } };
         var third = Cast.Kenji with { Beard = Beard.Stubble, Hat = Hat.Beanie, Outfit = Outfit.Hoodie(Palette.Green, Palette.Slate) };
-        onlookers = AddOnlookers(
+        AddOnlookers(
             second with { Mood = Mood.Suspicious, Gaze = Gaze.Right, Arms = Arm.Crossed },
-            third with { Mood = Mood.Worried, Gaze = Gaze.Up, LeftArm = Arm.OnChin });
-        shockedOnlookers = AddOnlookers(
+            third with { Mood = Mood.Worried, Gaze = Gaze.Up, LeftArm = Arm.OnChin }).ShownUntilWon();
+        AddOnlookers(
             second with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek },
-            third with { Mood = Mood.Laughing, Arms = Arm.OnBelly }).Hidden();
+            third with { Mood = Mood.Laughing, Arms = Arm.OnBelly }).HiddenUntilWon();
 
         AddFugitive(AddGroup(at: (-330, -460)));
         tick = AddGroup(at: (-330, 320));

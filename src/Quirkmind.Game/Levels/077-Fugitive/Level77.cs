@@ -6,7 +6,7 @@ public sealed partial class Level77() : ClueLevel(
     hint: "Wipe the men's outfits. One of their outfit will change.",
     endText: "He wil continue to serve his punishment.")
 {
-    private Node normalManObject, normalManObject2, erasableObject2, outfit, tick, onlookers, shockedOnlookers;
+    private Node normalManObject, normalManObject2, erasableObject2, outfit, tick;
     private Node click, click1, click2, click3, click4;
 
     protected override CanvasMode Canvas => CanvasMode.Camera;
@@ -27,7 +27,6 @@ public sealed partial class Level77() : ClueLevel(
     {
         outfit.GiveWayTo(erasableObject2);
         normalManObject.GiveWayTo(normalManObject2);
-        onlookers.GiveWayTo(shockedOnlookers);
     }
 
     protected override void Leave()

@@ -19,14 +19,14 @@ public sealed partial class Level78
         var blouseAndSkirt = Outfit.Gown(Palette.Orange) with { Color = Palette.White, Sleeves = Sleeves.Long };
         var first = Cast.Zara with { Hair = Hair.Afro, Lipstick = Palette.Crimson, Outfit = blouseAndSkirt };
         var second = Cast.Ivy with { Skin = Skins.Fair, Hair = Hair.Wavy, Lipstick = Palette.Coral, Outfit = Outfit.Dress(Palette.Green, Pattern.Dots) };
-        customers = AddCustomers(
+        AddCustomers(
             first with { Mood = Mood.Smug, Gaze = Gaze.Right, Arms = Arm.OnHip },
             second with { Mood = Mood.Happy, Gaze = Gaze.Left, LeftArm = Arm.Down, RightArm = Arm.OnCheek },
-            disguised with { LeftArm = Arm.OnBelly, RightArm = Arm.OnHip });
-        shockedCustomers = AddCustomers(
+            disguised with { LeftArm = Arm.OnBelly, RightArm = Arm.OnHip }).ShownUntilWon();
+        AddCustomers(
             first with { Mood = Mood.Shouting, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Point with { Hand = (110, 140) } },
             second with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
-            (disguised with { Arms = Arm.Shrug with { Hand = (84, 0) } }).Without(Parts.Head)).Hidden();
+            (disguised with { Arms = Arm.Shrug with { Hand = (84, 0) } }).Without(Parts.Head)).HiddenUntilWon();
 
         var place = new Vec2(330, -460);
         faceObject = Add((crook with { Mood = Mood.Scared }).Only(Parts.Head), place).Named("face").Hidden();

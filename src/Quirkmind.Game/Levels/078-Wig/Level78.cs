@@ -6,7 +6,7 @@ public sealed partial class Level78() : UnmaskingLevel(
     hint: "The one on the right has a wig on. If you remove the wig you will see that it is a man.",
     endText: "We will find you even with a disguise on.")
 {
-    private Node faceObject, customers, shockedCustomers;
+    private Node faceObject;
 
     protected override float PullNeeded => 100;
 
@@ -15,7 +15,6 @@ public sealed partial class Level78() : UnmaskingLevel(
     protected override void LevelEndState()
     {
         faceObject.Show();
-        customers.GiveWayTo(shockedCustomers);
         Fling(to: (360, 390), degrees: -25);
     }
 }

@@ -62,10 +62,10 @@ public sealed partial class Level80
         Node AddPair(Figure woman, Figure man) => Add(woman.Sprite.Placed(LadyPlace)
             .With(man.Holding(Art("hive").Placed(scale: 1.35f), Side.Left).With(Art("veil"), man.Head).With(man.Only(Parts.Hat)), KeeperPlace));
 
-        pestered = AddPair(Frightened, Keeper with { Mood = Mood.Worried, RightArm = Arm.Down });
-        relieved = AddPair(
+        AddPair(Frightened, Keeper with { Mood = Mood.Worried, RightArm = Arm.Down }).ShownUntilWon();
+        AddPair(
             Frightened with { Mood = Mood.Sad, Gaze = Gaze.Right, LeftArm = Arm.OnCheek, RightArm = Arm.Out },
-            Keeper with { Mood = Mood.Laughing, RightArm = Arm.OnBelly }).Hidden();
+            Keeper with { Mood = Mood.Laughing, RightArm = Arm.OnBelly }).HiddenUntilWon();
     }
 
     /// <summary>More bees, and bigger, than round the lady: this is where the flowers must go.</summary>

@@ -6,7 +6,7 @@ public sealed partial class Level80() : Level(
     hint: "Give the lady's flowers to the bees.",
     endText: "B-but, those were my flowers.")
 {
-    private Node colliderManHand, draggableFlower, draggableWood, draggableHead, beesContainer, pestered, relieved;
+    private Node colliderManHand, draggableFlower, draggableWood, draggableHead, beesContainer;
     private Node bee1Object, bee2Object, bee3Object, bee4Object, bee5Object, bee6Object, bee7Object;
     private Vec2 _startPosDraggableWood, _startPosDraggableHead;
 
@@ -40,8 +40,6 @@ public sealed partial class Level80() : Level(
         Buzz(bee6Object, strength: 20, seconds: 2);
         Buzz(bee7Object, strength: 30, seconds: 1);
     }
-
-    protected override void LevelEndState() => pestered.GiveWayTo(relieved);
 
     private static void Buzz(Node bee, float strength, float seconds) => bee.Children[0].Shake(seconds, strength, vibrato: 0).Repeat();
 }

@@ -32,13 +32,13 @@ public sealed partial class Level81
         var farmer = Cast.Grandpa with { Build = Build.Thin, Skin = Skins.Brown, Beard = Beard.Full, Outfit = overalls, Gaze = Gaze.Left };
         Sprite InFoil(Figure figure) => figure.Sprite.With(Art("foil-hat"), figure.Head);
 
-        quarrel = AddGroup();
+        var quarrel = AddGroup().ShownUntilWon();
         quarrel.Add(body with { LeftArm = Arm.OnHip, RightArm = Arm.Out }, NeighbourAt);
         quarrel.Add(InFoil(farmer with { Mood = Mood.Shouting, LeftArm = Arm.Point, RightArm = Arm.Flex }), FarmerAt);
         quarrel.AddBubble("He's a maniac!", at: (-335, 330), size: (380, 160), speaker: (-300, 205));
         quarrel.AddBubble("He's an alien!", at: (345, 400), size: (360, 160), speaker: (385, 220));
 
-        exposed = AddGroup().Hidden();
+        var exposed = AddGroup().HiddenUntilWon();
         exposed.Add(body with { Skin = Palette.Green, Arms = Arm.Shrug }, NeighbourAt);
         exposed.Add(InFoil(farmer with { Mood = Mood.Laughing, Arms = Arm.Wave }), FarmerAt);
 

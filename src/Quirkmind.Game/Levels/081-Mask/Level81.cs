@@ -6,7 +6,7 @@ public sealed partial class Level81() : UnmaskingLevel(
     hint: "The one on the left is wearing a mask. Remove the mask.",
     endText: "The aliens are among us… Shush!")
 {
-    private Node quarrel, exposed, feelers;
+    private Node feelers;
     private Sprite _emptyMask;
 
     protected override float PullNeeded => 150;
@@ -15,7 +15,6 @@ public sealed partial class Level81() : UnmaskingLevel(
 
     protected override void LevelEndState()
     {
-        quarrel.GiveWayTo(exposed);
         PopIn(feelers);
         draggableObject.Sprite = _emptyMask;
         draggableObject.ScaleTo((1, 0.65f), 0.4f);

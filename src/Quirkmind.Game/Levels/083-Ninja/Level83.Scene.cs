@@ -23,10 +23,10 @@ public sealed partial class Level83
     {
         var strongman = Cast.Bruno with { Hair = Hair.Mohawk, Gaze = Gaze.Right, Outfit = Outfit.Tank(Palette.Slate, Palette.Crimson) };
         var lurker = Cast.Finn with { Skin = Skins.Deep, HairColor = HairColors.Black, Outfit = Outfit.Hoodie(Palette.Violet) with { Shoes = Palette.White } };
-        shoppers = Add((strongman with { Mood = Mood.Suspicious, Arms = Arm.Crossed }).Sprite.Placed(LeftAt, Size)
-            .With(lurker with { Eyewear = Eyewear.Sunglasses, Mood = Mood.Smug, LeftArm = Arm.OnHip, RightArm = Arm.OnChin }, MiddleAt, Size));
-        witnesses = Add((strongman with { Mood = Mood.Scared, Arms = Arm.OnCheek }).Sprite.Placed(LeftAt, Size)
-            .With(lurker with { Mood = Mood.Surprised, Gaze = Gaze.Right, Pose = Pose.Leaning, Arms = Arm.OnBrow }, MiddleAt, Size)).Hidden();
+        Add((strongman with { Mood = Mood.Suspicious, Arms = Arm.Crossed }).Sprite.Placed(LeftAt, Size)
+            .With(lurker with { Eyewear = Eyewear.Sunglasses, Mood = Mood.Smug, LeftArm = Arm.OnHip, RightArm = Arm.OnChin }, MiddleAt, Size)).ShownUntilWon();
+        Add((strongman with { Mood = Mood.Scared, Arms = Arm.OnCheek }).Sprite.Placed(LeftAt, Size)
+            .With(lurker with { Mood = Mood.Surprised, Gaze = Gaze.Right, Pose = Pose.Leaning, Arms = Arm.OnBrow }, MiddleAt, Size)).HiddenUntilWon();
     }
 
     private void AddPensioner()

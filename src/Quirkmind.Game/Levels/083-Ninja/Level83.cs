@@ -8,7 +8,7 @@ public sealed partial class Level83() : ClueLevel(
 {
     private const string NinjaTag = "Ninja";
 
-    private Node ninjaManObject, samuraiManObject, tick, shoppers, witnesses;
+    private Node ninjaManObject, samuraiManObject, tick;
 
     protected override Ending Ending => new(FirstWait: 0.5f);
 
@@ -28,6 +28,4 @@ public sealed partial class Level83() : ClueLevel(
         if (draggableObject.Touching?.Tag == NinjaTag)
             DraggablePointerUp(draggableObject);
     }
-
-    protected override void LevelEndState() => shoppers.GiveWayTo(witnesses);
 }

@@ -22,8 +22,8 @@ public sealed partial class Level84
         Add(Scenery.Room(Backdrops.WallBricks.In(Palette.Violet.Lighter(0.55f)), Backdrops.FloorPlanks.In(Palette.Orange.Lighter(0.45f)), floorY: -220)
             .With(Art("court"), at: (0, -220))
             .With(Props.Bunting, at: (0, 640)));
-        waitingFans = Add(Stands(score: 98, fan => fan));
-        cheeringFans = Add(Stands(score: 100, fan => fan with { Mood = Mood.Laughing, Arms = Arm.Up })).Hidden();
+        Add(Stands(score: 98, fan => fan)).ShownUntilWon();
+        Add(Stands(score: 100, fan => fan with { Mood = Mood.Laughing, Arms = Arm.Up })).HiddenUntilWon();
     }
 
     private void AddBasket()

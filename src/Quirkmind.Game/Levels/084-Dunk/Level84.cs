@@ -10,7 +10,7 @@ public sealed partial class Level84() : Level(
 
     private static readonly Vec2 RunUpFrom = (367, -334.6f), JumpTo = (-104, -200);
 
-    private Node draggableObject, manObject, potaFileObject, jumping, dunking, ball, waitingFans, cheeringFans;
+    private Node draggableObject, manObject, potaFileObject, jumping, dunking, ball;
     private bool _evidenceFound, _jumpUnderway;
 
     protected override Ending Ending => new(FirstWait: 0.5f);
@@ -42,7 +42,6 @@ public sealed partial class Level84() : Level(
     protected override void LevelEndState()
     {
         jumping.GiveWayTo(dunking);
-        waitingFans.GiveWayTo(cheeringFans);
         ball.Show();
         ball.MoveYTo(ball.Y - 150, 0.5f);
     }

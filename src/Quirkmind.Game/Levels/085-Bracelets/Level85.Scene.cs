@@ -51,16 +51,16 @@ public sealed partial class Level85
 
     private void AddPeople()
     {
-        quarrel = AddTrio(
+        var quarrel = AddTrio(
             Liar with { Mood = Mood.Shouting, Gaze = Gaze.Right, RightArm = Arm.OnHip },
             Man with { Mood = Mood.Worried, Gaze = Gaze.Left, LeftArm = Arm.OnChin },
-            Girlfriend with { Mood = Mood.Angry, LeftArm = Arm.OnHip });
+            Girlfriend with { Mood = Mood.Angry, LeftArm = Arm.OnHip }).ShownUntilWon();
         quarrel.AddBubble("I'm your wife!", at: (-310, 320), size: (400, 120), speaker: (-330, 215));
         quarrel.AddBubble("My boyrfiend!", at: (310, 320), size: (400, 120), speaker: (330, 215));
-        settled = AddTrio(
+        var settled = AddTrio(
             Liar with { Mood = Mood.Worried, Gaze = Gaze.Left, HeadTilt = 8, LeftArm = Raised, RightArm = Arm.OnChin },
             Man with { Mood = Mood.InLove, Gaze = Gaze.Right, HeadTilt = -8, LeftArm = Arm.OnHip },
-            Girlfriend with { Mood = Mood.Laughing, HeadTilt = 8, LeftArm = Arm.To((-150, 300)), RightArm = Raised }).Hidden();
+            Girlfriend with { Mood = Mood.Laughing, HeadTilt = 8, LeftArm = Arm.To((-150, 300)), RightArm = Raised }).HiddenUntilWon();
         settled.Add(Props.Heart, at: (170, 250)).Playing(Motions.Pulse());
     }
 

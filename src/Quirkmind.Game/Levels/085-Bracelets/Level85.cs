@@ -6,11 +6,7 @@ public sealed partial class Level85() : ClueLevel(
     hint: "Take note of the bracelets. The man and the woman in blue are wearing identical bracelets.",
     endText: "A relationship almost ended.")
 {
-    private Node quarrel, settled;
-
     protected override int CluesNeeded => 2;
 
     protected override bool PressPulse => true;
-
-    protected override void LevelEndState() => quarrel.GiveWayTo(settled);
 }

@@ -42,14 +42,14 @@ public sealed partial class Level86
     {
         var dandy = Cast.Victor with { Skin = Skins.Fair, HairColor = HairColors.Black, Hat = Hat.TopHat, Outfit = Outfit.Suit(Palette.Slate, Palette.Crimson) };
         var diva = Cast.Maya with { Hair = Hair.Bob, Hat = Hat.Fedora, HatColor = Palette.Crimson, Outfit = Outfit.Coat(Palette.Violet, Palette.Pink) };
-        shopping = AddCustomers(
+        AddCustomers(
             dandy with { Mood = Mood.Smug, Gaze = Gaze.Right, LeftArm = Arm.OnBrow, RightArm = Arm.OnHip },
             Lady,
-            diva with { Mood = Mood.Bored, Gaze = Gaze.Left, Arms = Arm.OnHip });
-        unmasked = AddCustomers(
+            diva with { Mood = Mood.Bored, Gaze = Gaze.Left, Arms = Arm.OnHip }).ShownUntilWon();
+        var unmasked = AddCustomers(
             dandy with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
             Lady with { Skin = Skins.Undead, Fangs = true, Mood = Mood.Laughing, Arms = Arm.Shrug, Outfit = Lady.Outfit with { Cape = Palette.Crimson } },
-            diva with { Mood = Mood.Scared, Gaze = Gaze.Left, LeftArm = Arm.Down, RightArm = Arm.Wave }).Hidden();
+            diva with { Mood = Mood.Scared, Gaze = Gaze.Left, LeftArm = Arm.Down, RightArm = Arm.Wave }).HiddenUntilWon();
         unmasked.Add(Props.Bat, at: (-190, 190), scale: 0.45f).Turned(15).Playing(Motions.Bob());
         unmasked.Add(Props.Bat, at: (190, 170), scale: 0.4f).Turned(-15).Playing(Motions.Bob(seconds: 1.2f));
     }

@@ -6,11 +6,7 @@ public sealed partial class Level86() : ClueLevel(
     hint: "Vampires can not be seen in mirrors. Look carefully into the mirror.",
     endText: "I wonder how vampires put on their makeups.")
 {
-    private Node shopping, unmasked;
-
     protected override bool PressPulse => true;
 
     protected override Ending Ending => new(FirstWait: 0.2f);
-
-    protected override void LevelEndState() => shopping.GiveWayTo(unmasked);
 }

@@ -66,16 +66,16 @@ public sealed partial class Level87
 
     private void AddPeople()
     {
-        besieged = AddCrowd(
+        AddCrowd(
             Man with { Mood = Mood.Scared, Gaze = Gaze.Down, RightArm = Arm.OnBrow },
             Bride with { Mood = Mood.Exhausted, HeadTilt = -12, RightArm = Arm.Down },
             Diva with { Mood = Mood.Happy, Gaze = Gaze.Crossed, HeadTilt = 10, RightArm = Arm.Up with { Hand = (60, 170) } },
-            Ex with { Mood = Mood.Dizzy, HeadTilt = 12, RightArm = Arm.Down });
-        reunited = AddCrowd(
+            Ex with { Mood = Mood.Dizzy, HeadTilt = 12, RightArm = Arm.Down }).ShownUntilWon();
+        var reunited = AddCrowd(
             Man with { Mood = Mood.InLove, HeadTilt = -8, RightArm = Arm.Out },
             Bride with { Mood = Mood.Crying, RightArm = Arm.OnCheek },
             Diva with { Mood = Mood.Disgusted, Gaze = Gaze.Right, RightArm = Arm.Clenched },
-            Ex with { Mood = Mood.InLove, HeadTilt = 8, RightArm = Arm.OnCheek }).Hidden();
+            Ex with { Mood = Mood.InLove, HeadTilt = 8, RightArm = Arm.OnCheek }).HiddenUntilWon();
         reunited.Add(Props.Heart, at: (250, 190), scale: 0.7f).Playing(Motions.Pulse());
     }
 

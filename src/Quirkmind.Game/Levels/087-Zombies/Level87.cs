@@ -6,13 +6,9 @@ public sealed partial class Level87() : ClueLevel(
     hint: "Take note of the tattoo on the man's arm. He has the same tattoo as one of the zombies.",
     endText: "What would you do if your girlfriend was a zombie?")
 {
-    private Node besieged, reunited;
-
     protected override int CluesNeeded => 2;
 
     protected override bool PressPulse => true;
 
     protected override Ending Ending => new(FirstWait: 0.2f);
-
-    protected override void LevelEndState() => besieged.GiveWayTo(reunited);
 }

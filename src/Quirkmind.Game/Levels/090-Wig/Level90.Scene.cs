@@ -21,14 +21,14 @@ public sealed partial class Level90
         var mother = Woman with { Outfit = Outfit.Dress(Palette.Blue, Pattern.Dots), Gaze = Gaze.Left, LeftArm = Arm.Out, RightArm = Arm.OnBelly };
         var girl = Woman with { Build = Build.Child, Outfit = Outfit.Dress(Palette.Yellow), Mood = Mood.Worried, LeftArm = Arm.Clenched, RightArm = Arm.OnChin };
 
-        quarrel = Add(Family(liar with { LeftArm = Arm.OnHip, RightArm = Arm.Out }, girl, mother, girlX: 0));
+        var quarrel = Add(Family(liar with { LeftArm = Arm.OnHip, RightArm = Arm.Out }, girl, mother, girlX: 0)).ShownUntilWon();
         quarrel.AddBubble("My daughter!", at: (-290, 520), size: (400, 130), speaker: (-320, 360));
         quarrel.AddBubble("I'm your mom!", at: (290, 520), size: (400, 130), speaker: (320, 360));
-        settled = Add(Family(
+        Add(Family(
             liar with { Mood = Mood.Worried, Arms = Arm.Shrug },
             girl with { Mood = Mood.Laughing, RightArm = Arm.Offer },
             mother with { Mood = Mood.Laughing, RightArm = Arm.Wave },
-            girlX: 90)).Hidden();
+            girlX: 90)).HiddenUntilWon();
     }
 
     private Sprite Family(Figure liar, Figure girl, Figure mother, float girlX) => liar.Sprite.Placed(LiarSpot)

@@ -6,11 +6,10 @@ public sealed partial class Level90() : DisguiseLevel(
     hint: "The woman on the left is lying. Remove her wig in order to find her mother.",
     endText: "Can I call you Mom, too?")
 {
-    private Node quarrel, settled, wig;
+    private Node wig;
 
     protected override void LevelEndState()
     {
-        quarrel.GiveWayTo(settled);
         wig.MoveTo((-125, -430), 0.4f);
         wig.ScaleTo((0.75f, 0.55f), 0.4f);
     }

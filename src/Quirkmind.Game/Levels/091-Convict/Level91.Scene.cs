@@ -40,11 +40,11 @@ public sealed partial class Level91
         };
         var knitting = Nana.Sprite.With(Art("knitting"), Nana.Belly, scale: 0.85f).With(Nana.Only(Parts.LeftHand | Parts.RightHand));
 
-        travelling = Add(Passengers(brute, shifty, knitting));
-        caught = Add(Passengers(
+        Add(Passengers(brute, shifty, knitting)).ShownUntilWon();
+        Add(Passengers(
             brute with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.OnCheek },
             shifty with { Mood = Mood.Surprised, Gaze = Gaze.Right, RightArm = Arm.OnChin },
-            Convict.Sprite.With(Props.BallAndChain.Mirrored(), Convict.LeftFoot + (0, 6), scale: 0.85f))).Hidden();
+            Convict.Sprite.With(Props.BallAndChain.Mirrored(), Convict.LeftFoot + (0, 6), scale: 0.85f))).HiddenUntilWon();
     }
 
     private void AddNewspaper()

@@ -6,8 +6,6 @@ public sealed partial class Level91() : ClueLevel(
     hint: "Tap on the newspaper, to see the escaped convict.",
     endText: "You almost got away with it, nana.")
 {
-    private Node travelling, caught;
-
     protected override bool PressPulse => true;
 
     protected override Ending Ending => new(FirstWait: 0.2f);
@@ -18,6 +16,4 @@ public sealed partial class Level91() : ClueLevel(
         paper.SpinTo(1440, 1);
         _evidenceFound = true;
     }
-
-    protected override void LevelEndState() => travelling.GiveWayTo(caught);
 }

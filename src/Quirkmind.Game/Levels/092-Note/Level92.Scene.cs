@@ -30,14 +30,14 @@ public sealed partial class Level92
     {
         var man = Cast.Finn with { Eyewear = Eyewear.Glasses, Outfit = Outfit.Suit(Palette.Teal, Palette.Yellow), Gaze = Gaze.Left };
 
-        quarrel = Add((Woman with { Mood = Mood.Happy, HeadTilt = -6, LeftArm = Arm.Carry, RightArm = Arm.Out }).Sprite.Placed(HerSpot)
-            .With(man with { Mood = Mood.Shouting, LeftArm = Arm.Point with { Hand = (140, -40) }, RightArm = Arm.OnHip }, HisSpot));
+        var quarrel = Add((Woman with { Mood = Mood.Happy, HeadTilt = -6, LeftArm = Arm.Carry, RightArm = Arm.Out }).Sprite.Placed(HerSpot)
+            .With(man with { Mood = Mood.Shouting, LeftArm = Arm.Point with { Hand = (140, -40) }, RightArm = Arm.OnHip }, HisSpot)).ShownUntilWon();
         quarrel.AddBubble("I love you!", at: (-340, 500), size: (350, 130), speaker: (-360, 240));
         quarrel.AddBubble("You're cheating on me!", at: (320, 520), size: (400, 170), speaker: (360, 240));
 
         var jilted = man with { Mood = Mood.Crying, LeftArm = Arm.Hold with { Hand = (80, -130) }, RightArm = Arm.OnBrow };
-        caught = Add((Woman with { Mood = Mood.Scared, Arms = Arm.OnCheek }).Sprite.Placed(HerSpot)
-            .With(jilted.Holding(Props.RingBox.With(Props.Ring, at: (0, 92), scale: 0.6f).Placed((0, 8), 0.9f), Side.Left), HisSpot)).Hidden();
+        Add((Woman with { Mood = Mood.Scared, Arms = Arm.OnCheek }).Sprite.Placed(HerSpot)
+            .With(jilted.Holding(Props.RingBox.With(Props.Ring, at: (0, 92), scale: 0.6f).Placed((0, 8), 0.9f), Side.Left), HisSpot)).HiddenUntilWon();
     }
 
     private void AddNote()

@@ -8,8 +8,6 @@ public sealed partial class Level92() : ClueLevel(
 {
     public Node evidence;
 
-    private Node quarrel, caught;
-
     protected override Ending Ending => new(FirstWait: 0.2f);
 
     public void PaperClicked(Node evidence)
@@ -24,6 +22,4 @@ public sealed partial class Level92() : ClueLevel(
         yield return Wait.Seconds(1);
         LevelEndAnimation(evidence);
     }
-
-    protected override void LevelEndState() => quarrel.GiveWayTo(caught);
 }

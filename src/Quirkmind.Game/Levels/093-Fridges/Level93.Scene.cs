@@ -40,11 +40,11 @@ public sealed partial class Level93
         var grand = Cast.Lily with { Hat = Hat.Tiara, Lipstick = Palette.Crimson, Outfit = gown, Gaze = Gaze.Left };
         Sprite InPearls(Figure lady) => lady.Sprite.With(Art("pearls"), lady.Neck + (0, -4)).Placed(RightOwner, 0.95f);
 
-        posing = Add(InPearls(grand with { Mood = Mood.Smug, LeftArm = Arm.Shrug with { Hand = (90, -50) }, RightArm = Arm.OnHip })
-            .With(plain.Holding(Props.Drink.Placed((0, -40), 0.65f)), LeftOwner, 0.95f)).Untouchable();
-        exposed = Add(FullFridge().Placed(LeftFridge)
+        Add(InPearls(grand with { Mood = Mood.Smug, LeftArm = Arm.Shrug with { Hand = (90, -50) }, RightArm = Arm.OnHip })
+            .With(plain.Holding(Props.Drink.Placed((0, -40), 0.65f)), LeftOwner, 0.95f)).Untouchable().ShownUntilWon();
+        Add(FullFridge().Placed(LeftFridge)
             .With(InPearls(grand with { Mood = Mood.Crying, Arms = Arm.OnCheek }))
-            .With(plain with { Mood = Mood.Laughing, RightArm = Arm.OnBelly }, LeftOwner, 0.95f)).Hidden();
+            .With(plain with { Mood = Mood.Laughing, RightArm = Arm.OnBelly }, LeftOwner, 0.95f)).HiddenUntilWon();
     }
 
     private Sprite Kitchens() => Scenery.Room(Backdrops.WallTiles.In(Palette.Cream.Darker(0.05f)), Backdrops.FloorPlanks).Cropped(Stage.Area with { Right = 0 })

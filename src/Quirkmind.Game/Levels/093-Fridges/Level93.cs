@@ -6,8 +6,6 @@ public sealed partial class Level93() : ClueLevel(
     hint: "There are ‘sale’ signs over the fridge on the right. Try tapping on them and then choose the option ‘B’.",
     endText: "Doesn’t matter how rich you are if your heart is not rich of love.")
 {
-    private Node posing, exposed;
-
     protected override bool PressPulse => true;
 
     protected override Ending Ending => new(FirstWait: 0.2f);
@@ -17,6 +15,4 @@ public sealed partial class Level93() : ClueLevel(
         if (!_evidenceFound)
             base.GetLevelEvidence(evidenceObject);
     }
-
-    protected override void LevelEndState() => posing.GiveWayTo(exposed);
 }

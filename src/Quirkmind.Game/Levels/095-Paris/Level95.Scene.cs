@@ -67,11 +67,11 @@ public sealed partial class Level95
     {
         var dieter = Cast.Nina with { Outfit = Outfit.Tank(Palette.Yellow, Palette.Blue), Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Hold };
         var innocent = Sneak with { Mood = Mood.Surprised, Gaze = Gaze.Left, LeftArm = Arm.Down, RightArm = Arm.Hold with { Hand = (72, -84) } };
-        denying = Add(Dieters(dieter with { Mood = Mood.Angry, Gaze = Gaze.Up }, innocent.Holding(Celery)));
+        var denying = Add(Dieters(dieter with { Mood = Mood.Angry, Gaze = Gaze.Up }, innocent.Holding(Celery))).ShownUntilWon();
         denying.AddBubble("We didn't order any pizza!", at: (395, 245), size: (270, 170), speaker: (395, 120));
 
         var traveller = Sneak with { LeftArm = Arm.Clenched with { Hand = (60, -160) }, RightArm = Arm.OnHip };
-        caught = Add(Dieters(dieter with { Mood = Mood.Shouting }, traveller.Holding(Props.Suitcase, Side.Left).With(Art("beret"), traveller.Head))).Hidden();
+        Add(Dieters(dieter with { Mood = Mood.Shouting }, traveller.Holding(Props.Suitcase, Side.Left).With(Art("beret"), traveller.Head))).HiddenUntilWon();
     }
 
     private Sprite Dieters(Figure left, Sprite right) => left.Holding(Celery).Placed(LeftAt, DieterSize).With(right, RightAt, DieterSize);

@@ -8,7 +8,7 @@ public sealed partial class Level95() : ClueLevel(
 {
     private const float WomanY = -167.61f;
 
-    private Node denying, caught, woman;
+    private Node woman;
     private Sprite _shockedWoman;
 
     protected override Ending Ending => new(FirstWait: 0.2f);
@@ -17,9 +17,5 @@ public sealed partial class Level95() : ClueLevel(
 
     public void DraggableClampY(Node draggable) => draggable.Position = (Math.Clamp(draggable.X, -100, 200), WomanY);
 
-    protected override void LevelEndState()
-    {
-        denying.GiveWayTo(caught);
-        woman.Sprite = _shockedWoman;
-    }
+    protected override void LevelEndState() => woman.Sprite = _shockedWoman;
 }

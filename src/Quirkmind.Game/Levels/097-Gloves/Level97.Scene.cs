@@ -53,7 +53,7 @@ public sealed partial class Level97
     private void AddShoppers()
     {
         var carrying = Clerk with { Mood = Mood.Smug, Arms = new Arm((76, -14), Grip.Relaxed, Reference.Belly) { Elbow = (36, -96) } };
-        shopping = AddGroup();
+        var shopping = AddGroup().ShownUntilWon();
         shopping.Add(Art("trolley"), at: (-150, -390), scale: 0.75f);
         shopping.Add(Shopper, HeroineSpot);
         shopping.Add(carrying.Sprite.With(Props.Watermelon, carrying.Belly + (0, 10), 0.8f).With(carrying.Only(Parts.LeftHand | Parts.RightHand)), ClerkSpot);
@@ -62,7 +62,7 @@ public sealed partial class Level97
 
     private void AddUnmasking()
     {
-        revealed = AddGroup().Hidden();
+        var revealed = AddGroup().HiddenUntilWon();
         revealed.Add(Heroine.Sprite.With(Props.LightningBolt, Heroine.Chest - (0, 8), scale: 0.32f), HeroineSpot);
         revealed.Add(Clerk with { Mood = Mood.Scared, Gaze = Gaze.Left, Arms = Arm.OnCheek }, ClerkSpot);
         revealed.Add((Granny with { Mood = Mood.Surprised, Gaze = Gaze.Up }).Holding(Art("basket")), GrannySpot);

@@ -8,7 +8,7 @@ public sealed partial class Level97() : ClueLevel(
 {
     private const float PullNeeded = 50;
 
-    private Node glovesObject, glovesObject2, evidence1, evidence2, shopping, revealed;
+    private Node glovesObject, glovesObject2, evidence1, evidence2;
     private Vec2 _startPos;
 
     protected override Ending Ending => new(FirstWait: 2);
@@ -35,8 +35,6 @@ public sealed partial class Level97() : ClueLevel(
         PopIn(evidence2);
         LevelEndAnimation(evidence2);
     }
-
-    protected override void LevelEndState() => shopping.GiveWayTo(revealed);
 
     private void DropGloves(Node go)
     {

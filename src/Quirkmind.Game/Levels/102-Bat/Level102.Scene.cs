@@ -35,14 +35,14 @@ public sealed partial class Level102
         var goth = Cast.Ivy with { Skin = Skins.Undead, HairColor = HairColors.Black, Lipstick = Palette.Crimson, Outfit = gown };
         var magician = Cast.Victor with { Hat = Hat.TopHat, Outfit = tails };
         var drinker = Cast.Grandpa with { Skin = Skins.Fair, Hair = Hair.Slick, Beard = Beard.None, Outfit = Outfit.Shirt(Palette.Crimson) };
-        suspects = AddRow(
+        AddRow(
             goth with { Mood = Mood.Bored, Arms = Arm.Crossed },
             magician with { Mood = Mood.Smug, Gaze = Gaze.Left, LeftArm = Arm.Out, RightArm = Arm.OnHip },
-            drinker with { Mood = Mood.Suspicious, Gaze = Gaze.Left });
-        startled = AddRow(
+            drinker with { Mood = Mood.Suspicious, Gaze = Gaze.Left }).ShownUntilWon();
+        AddRow(
             goth with { Mood = Mood.InLove, Arms = Arm.OnCheek },
             magician with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.Shrug },
-            drinker with { Mood = Mood.Scared, Gaze = Gaze.Up, LeftArm = Arm.OnBrow }).Hidden();
+            drinker with { Mood = Mood.Scared, Gaze = Gaze.Up, LeftArm = Arm.OnBrow }).HiddenUntilWon();
     }
 
     private void AddPuff(Vec2 direction) =>

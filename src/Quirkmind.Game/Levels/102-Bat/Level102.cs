@@ -6,7 +6,7 @@ public sealed partial class Level102() : Level(
     hint: "Tap the bat under the tree.",
     endText: "Watch out for the sun. Hope you got your sunscreen with you.")
 {
-    private Node vampire, bat, tick, fogs, suspects, startled;
+    private Node vampire, bat, tick, fogs;
 
     public void ShowVampire()
     {
@@ -23,7 +23,6 @@ public sealed partial class Level102() : Level(
     {
         fogs.Show();
         bat.GiveWayTo(vampire);
-        suspects.GiveWayTo(startled);
     }
 
     protected override IEnumerable<Wait> EndSequence(Node tickTarget)

@@ -24,8 +24,8 @@ public sealed partial class Level104
     private void AddOfficer()
     {
         var police = Cast.Officer with { Skin = Skins.Deep, Beard = Beard.Moustache, Eyewear = Eyewear.Sunglasses, Pose = Pose.Astride, LeftArm = Arm.OnHip };
-        officer = Add((police with { Mood = Mood.Suspicious, RightArm = Arm.Offer }).Holding(Art("speed-gun")), at: (-400, -85), scale: 0.52f);
-        angryOfficer = Add(police with { Mood = Mood.Shouting, RightArm = Arm.Point with { Hand = (170, -50) } }, at: (-400, -85), scale: 0.52f).Hidden();
+        Add((police with { Mood = Mood.Suspicious, RightArm = Arm.Offer }).Holding(Art("speed-gun")), at: (-400, -85), scale: 0.52f).ShownUntilWon();
+        Add(police with { Mood = Mood.Shouting, RightArm = Arm.Point with { Hand = (170, -50) } }, at: (-400, -85), scale: 0.52f).HiddenUntilWon();
     }
 
     private void AddLanes()

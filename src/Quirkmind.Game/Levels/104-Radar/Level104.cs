@@ -6,7 +6,7 @@ public sealed partial class Level104() : ClueLevel(
     hint: "Drag the cars along the road. Their speeds will appear on the radar.",
     endText: "I think he just got a speeding ticket.")
 {
-    private Node car1, car2, car3, evidance, evidance2, evidance3, hız1, hız2, hız3, tickArea, pulledOver, officer, angryOfficer;
+    private Node car1, car2, car3, evidance, evidance2, evidance3, hız1, hız2, hız3, tickArea, pulledOver;
     private Vec2 startCar1, startCar2, startCar3, endCar1, endCar2, endCar3, startEvidance, startEvidance2, startEvidance3;
     private int order;
 
@@ -47,7 +47,6 @@ public sealed partial class Level104() : ClueLevel(
 
     protected override void LevelEndState()
     {
-        officer.GiveWayTo(angryOfficer);
         car3.GiveWayTo(pulledOver);
         pulledOver.ScaleTo(1, 0.4f);
     }

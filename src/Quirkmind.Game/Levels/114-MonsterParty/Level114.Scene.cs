@@ -34,14 +34,14 @@ public sealed partial class Level114
             Outfit = Outfit.Tank(Palette.Ink, Palette.Coral) with { Shoes = null },
             Parts = Parts.All & ~Parts.Head,
         };
-        partying = AddGuests(
+        AddGuests(
             witch with { Mood = Mood.Laughing, LeftArm = Arm.Wave, RightArm = Arm.OnHip },
             human with { Mood = Mood.Worried, LeftArm = Arm.OnHip },
-            skeleton with { Pose = Pose.Astride, LeftArm = Arm.Down, RightArm = Arm.Wave });
-        unmasked = AddGuests(
+            skeleton with { Pose = Pose.Astride, LeftArm = Arm.Down, RightArm = Arm.Wave }).ShownUntilWon();
+        AddGuests(
             witch with { Mood = Mood.Shouting, Gaze = Gaze.Right, Arms = Arm.OnHip },
             human with { Mood = Mood.Scared, Gaze = Gaze.Left, LeftArm = Arm.OnCheek },
-            skeleton with { Pose = Pose.Astride, Arms = Arm.OnCheek }).Named("unmasked").Hidden();
+            skeleton with { Pose = Pose.Astride, Arms = Arm.OnCheek }).Named("unmasked").HiddenUntilWon();
         tick = AddAnswers(_ => ShowYourEvidance())[1];
         AddLooseThings(witch, human, skeleton);
     }

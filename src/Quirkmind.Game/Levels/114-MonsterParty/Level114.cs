@@ -8,7 +8,7 @@ public sealed partial class Level114() : Level(
 {
     private const float minDistance = 150;
 
-    private Node tick, tool1, tool2, tool3, kabak, kabakPos, HeadPos, kapakPosLater, partying, unmasked;
+    private Node tick, tool1, tool2, tool3, kabak, kabakPos, HeadPos, kapakPosLater;
     private Vec2 tool1Pos, tool2Pos, tool3Pos;
 
     protected override Ending Ending => new(FirstWait: 0.5f, SecondWait: 1.5f, DoubledSound: true);
@@ -35,6 +35,4 @@ public sealed partial class Level114() : Level(
     public void ShowYourEvidance() => PromptUntilFinished();
 
     protected override void Begin() => (tool1Pos, tool2Pos, tool3Pos) = (tool1.Position, tool2.Position, tool3.Position);
-
-    protected override void LevelEndState() => partying.GiveWayTo(unmasked);
 }

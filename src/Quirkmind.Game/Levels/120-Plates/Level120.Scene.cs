@@ -40,19 +40,19 @@ public sealed partial class Level120
         var constable = Cast.Officer with { Feminine = true, Hair = Hair.Bob, HairColor = HairColors.Blond };
         var pan = Art("pan").Placed(turn: -12);
 
-        cooking = Add(Kitchen(
+        Add(Kitchen(
             (a with { Mood = Mood.Suspicious, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Hold with { Hand = (110, -30) } }).Holding(pan),
             b with { Mood = Mood.Worried, Gaze = Gaze.Up, LeftArm = Arm.OnHip, RightArm = Arm.OnChin },
             c with { Mood = Mood.Happy, Arms = Arm.Crossed },
             Runaway with { Mood = Mood.Worried, Gaze = Gaze.Left })
-            .With(Lookouts(sergeant with { Mood = Mood.Suspicious, Gaze = Gaze.Right }, constable with { Mood = Mood.Suspicious, Gaze = Gaze.Left })));
-        caught = Add(Kitchen(
+            .With(Lookouts(sergeant with { Mood = Mood.Suspicious, Gaze = Gaze.Right }, constable with { Mood = Mood.Suspicious, Gaze = Gaze.Left }))).ShownUntilWon();
+        Add(Kitchen(
             (a with { Mood = Mood.Angry, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Flex with { Hand = (120, 60) } }).Holding(pan),
             b with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek },
             c with { Mood = Mood.Scared, Gaze = Gaze.Up, Arms = Arm.Wave with { Hand = (76, 130) } },
             Runaway with { Mood = Mood.Scared })
             .With(Lookouts(sergeant with { Mood = Mood.Shouting, Gaze = Gaze.Right }, constable with { Mood = Mood.Shouting, Gaze = Gaze.Down })))
-            .Named("caught").Hidden();
+            .Named("caught").HiddenUntilWon();
     }
 
     private Sprite Kitchen(Sprite a, Sprite b, Sprite c, Figure runaway) => a.Placed((-Spacing, CookY), CookScale)

@@ -8,7 +8,7 @@ public sealed partial class Level120() : ClueLevel(
 {
     private const float minDistance = 100;
 
-    private Node tick, curtain, plate, startPos, laterPos, tabakPos, falsePlate, circ, cooking, caught;
+    private Node tick, curtain, plate, startPos, laterPos, tabakPos, falsePlate, circ;
 
     protected override Ending Ending => new(FirstWait: 0, SecondWait: 2, DoubledSound: true);
 
@@ -37,6 +37,4 @@ public sealed partial class Level120() : ClueLevel(
         curtain.Hide();
         Sfx.PlayButtonPopSound();
     }
-
-    protected override void LevelEndState() => cooking.GiveWayTo(caught);
 }

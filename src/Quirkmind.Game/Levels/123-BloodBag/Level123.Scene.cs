@@ -36,14 +36,14 @@ public sealed partial class Level123
             .With(Props.Moon, at: (400, 510), scale: 0.7f)
             .With(Art("bus-stop"), at: (0, -270)));
 
-        shopping = Add(Shoppers(
+        Add(Shoppers(
             Wife with { Mood = Mood.Happy, LeftArm = Arm.OnHip },
             Goth with { Mood = Mood.Bored, Gaze = Gaze.Right, LeftArm = Arm.OnBelly },
-            Lady with { Mood = Mood.Smug, Gaze = Gaze.Left, LeftArm = Arm.OnChin }));
-        surprised = Add(Shoppers(
+            Lady with { Mood = Mood.Smug, Gaze = Gaze.Left, LeftArm = Arm.OnChin })).ShownUntilWon();
+        Add(Shoppers(
             Wife with { Mood = Mood.InLove, LeftArm = Arm.OnCheek },
             Goth with { Mood = Mood.Scared, Gaze = Gaze.Left, LeftArm = Arm.OnCheek },
-            Lady with { Mood = Mood.Surprised, Gaze = Gaze.Left, LeftArm = Arm.OnCheek })).Hidden();
+            Lady with { Mood = Mood.Surprised, Gaze = Gaze.Left, LeftArm = Arm.OnCheek })).HiddenUntilWon();
         AddBags();
 
         var vampire = Cast.Vampire with { Mood = Mood.InLove, Arms = Arm.Wave };

@@ -6,7 +6,7 @@ public sealed partial class Level123() : ClueLevel(
     hint: "There is a bloodbag in the bag of the woman on option A. Must be for his husband.",
     endText: "I got your favorite sweety, AB RH+.")
 {
-    private Node blood1, blood2, closeUp, shopping, surprised, husband;
+    private Node blood1, blood2, closeUp, husband;
 
     protected override Ending Ending => new(FirstWait: 0.2f);
 
@@ -24,7 +24,6 @@ public sealed partial class Level123() : ClueLevel(
 
     protected override void LevelEndState()
     {
-        shopping.GiveWayTo(surprised);
         closeUp.Hide();
         husband.MoveYTo(HangingY, 0.4f);
     }

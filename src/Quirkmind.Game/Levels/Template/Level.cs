@@ -12,6 +12,8 @@ public abstract partial class Level(string question, string hint, string endText
 
     private bool _ending;
 
+    internal event Action? Won;
+
     public string levelQuestion => question;
 
     public string levelHint => hint;
@@ -58,11 +60,12 @@ public abstract partial class Level(string question, string hint, string endText
             return;
 
         _ending = _levelFinished = true;
+        Won?.Invoke();
         LevelEndState();
         Run(EndSequence(tickTarget));
     }
 
-    /// <summary>What changes at the moment of the win.</summary>
+    /// <summary>What changes at the moment of the win, besides what the scene marks with <see cref="WinSwap"/>.</summary>
     protected virtual void LevelEndState() { }
 
     /// <summary>Override for a shape that <see cref="Ending"/> cannot describe.</summary>

@@ -13,6 +13,9 @@ public static class Scenery
     public static Sprite Outdoors(Sprite sky, Sprite? far, Sprite ground, float horizonY = -160, float width = Stage.Width) =>
         far is null ? Layers(horizonY, width, sky, ground) : Layers(horizonY, width, sky, far, ground);
 
+    /// <summary>The sprites as one, back to front.</summary>
+    public static Sprite Stacked(this IEnumerable<Sprite> sprites) => sprites.Aggregate((below, above) => below.With(above));
+
     private static Sprite Layers(float y, float width, params Sprite[] layers)
     {
         var area = Rect.Around(Vec2.Zero, (width, Stage.Height));
@@ -23,6 +26,6 @@ public static class Scenery
             from layer in layers.Index()
             from tile in Enumerable.Range(-tilesEachSide, 2 * tilesEachSide + 1)
             select layer.Item.Placed((tile * (Stage.Width - Overlap), layer.Index == 0 ? y - Overlap : y));
-        return pieces.Aggregate((below, piece) => below.With(piece)).Cropped(area);
+        return pieces.Stacked().Cropped(area);
     }
 }

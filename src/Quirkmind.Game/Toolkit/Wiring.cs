@@ -64,6 +64,9 @@ public static class Wiring
 
         public Node OnDrop(Action<Node> handler) => node.OnDrop(() => handler(node));
 
+        /// <summary>A new drag stops it where it is, so that a fall or a slide home does not fight the finger.</summary>
+        public Node Catchable() => node.OnBeginDrag(node.KillTweens);
+
         public Node Holdable()
         {
             node.Attach(new HoldTouch());

@@ -90,6 +90,9 @@ public sealed record Figure
     public Sprite Holding(Sprite prop, Side side = Side.Right) =>
         Sprite.With(prop, Hand(side)).With(Only(side == Side.Left ? Parts.LeftHand : Parts.RightHand));
 
+    /// <summary>The figure with the middle of its face at a point, ready to be cropped to a portrait.</summary>
+    public Sprite HeadAt(Vec2 at, float scale) => Sprite.Placed(at - Head * scale, scale);
+
     public static implicit operator Sprite(Figure figure) => figure.Sprite;
 
     public override string ToString() => $"{Mood} {Build}";

@@ -12,7 +12,7 @@ public sealed partial class Level3() : Level(
 
     protected override Ending Ending => new(FirstWait: 0.7f);
 
-    public void CurtainClampX() => curtain.Position = (Math.Clamp(curtain.X, 0, 200), 0);
+    public void CurtainClampX() => curtain.KeepOnRow(y: 0, left: 0, right: 200);
 
     public void CurtainOnPointerUp(Node cuff)
     {

@@ -35,7 +35,7 @@ public sealed partial class Level5
         womanHappy = Unmirrored(wife with { Mood = Mood.InLove, HeadTilt = 6, Arms = Arm.OnCheek });
         womanObject = street.Add(Unmirrored(wife with { Mood = Mood.Worried, Gaze = Gaze.Left, LeftArm = Arm.OnChin, RightArm = Arm.OnHip }), at: (-118, -250))
             .Named("woman").WithArea((190, 240), at: (0, 490))
-            .OnDrag(woman => woman.Position = (Math.Clamp(woman.X, -270, 540), -250));
+            .OnDrag(woman => woman.KeepOnRow(y: -250, left: -270, right: 540));
 
         var husband = Cast.Omar with { Hair = Hair.Curly, Beard = Beard.Moustache, Outfit = Outfit.Shirt(Palette.Blue), Mood = Mood.Laughing, RightArm = Arm.Hold };
         manObject = street.Add(husband.Holding(Props.Bouquet.Placed(scale: 0.8f, turn: -10)).Placed(scale: 1.25f), at: (-190, -10), scale: 0.55f).Hidden();
@@ -43,7 +43,7 @@ public sealed partial class Level5
 
     private void AddPoster(string name, Figure man, SKColor color, Vec2 at, float turn)
     {
-        var photo = man.Sprite.Placed(-man.Head * 0.66f + (0, 14), 0.66f).Cropped(Rect.Around(Vec2.Zero, (184, 240)));
+        var photo = man.HeadAt((0, 14), scale: 0.66f).Cropped(Rect.Around(Vec2.Zero, (184, 240)));
         var poster = Pen.Draw(pen =>
         {
             pen.Box(0, 14, 216, 300, 8, Palette.Cream);

@@ -13,7 +13,7 @@ public sealed partial class Level8() : Level(
 
     protected override Ending Ending => new(FirstWait: 0.7f);
 
-    public void CatDraggableAreaClampX() => catDraggableArea.Position = (CatX, Math.Clamp(catDraggableArea.Y, HidingY, OutY));
+    public void CatDraggableAreaClampX() => catDraggableArea.KeepOnColumn(x: CatX, bottom: HidingY, top: OutY);
 
     public void CatDraggableOnPointerUp(Node cuff)
     {

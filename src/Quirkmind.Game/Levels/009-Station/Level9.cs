@@ -14,6 +14,8 @@ public sealed partial class Level9() : Level(
     private Vec2 _girlStartPos;
     private int _girlDraggedCounter;
 
+    protected override Ending Ending => new(FirstWait: 0);
+
     public void GetGirlStartPos(Node girl) => _girlStartPos = girl.Position;
 
     public void ClickedGirl() => Game.ShowYourEvidence();
@@ -28,13 +30,6 @@ public sealed partial class Level9() : Level(
             Reject(girl);
         else
             Embrace(girl);
-    }
-
-    protected override IEnumerable<Wait> EndSequence(Node tickTarget)
-    {
-        Tick(tickTarget);
-        yield return Wait.RealSeconds(1);
-        Game.OnLevelFinished();
     }
 
     private void Reject(Node girl)

@@ -19,7 +19,7 @@ public sealed partial class Level13() : ClueLevel(
 
     public void DraggableAreaClampX()
     {
-        draggableSprite.Position = (0, Math.Clamp(draggableSprite.Y, LowestY, HighestY));
+        draggableSprite.KeepOnColumn(x: 0, bottom: LowestY, top: HighestY);
         if (!IsLifted(LiftThatShows))
             return;
 

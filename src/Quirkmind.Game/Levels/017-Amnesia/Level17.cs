@@ -16,7 +16,7 @@ public sealed partial class Level17() : ClueLevel(
 
     public void DragScene()
     {
-        draggableArea.Position = (Math.Clamp(draggableArea.X, FarEnd, 0), 0);
+        draggableArea.KeepOnRow(y: 0, left: FarEnd, right: 0);
         if (_evidenceFound || draggableArea.X > ChildrenInView)
             return;
 

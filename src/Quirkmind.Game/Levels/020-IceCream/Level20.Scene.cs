@@ -64,7 +64,7 @@ public sealed partial class Level20
     private Sprite AtCounter(params Figure[] women)
     {
         Sprite Row(Func<Figure, Sprite> draw) =>
-            women.Select((woman, seat) => draw(woman).Placed(OnStage(seat, Vec2.Zero), Size)).Aggregate((row, next) => row.With(next));
+            women.Select((woman, seat) => draw(woman).Placed(OnStage(seat, Vec2.Zero), Size)).Stacked();
 
         return Row(woman => woman.Without(Parts.Shadow | Parts.Legs).Holding(Props.Spoon.Placed(scale: 0.8f), Side.Left))
             .With(Art("freezer"), at: (0, CounterTop))

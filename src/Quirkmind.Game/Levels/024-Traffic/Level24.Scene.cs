@@ -64,7 +64,7 @@ public sealed partial class Level24
             .With(Passenger(Cast.Gus with { Hat = Hat.Cap, HatColor = Palette.Teal, Mood = Mood.Angry, Gaze = Gaze.Right }, x: 205))
             .With(Art("bus"));
 
-        Sprite Passenger(Figure figure, float x) => figure.Sprite.Placed(new Vec2(x, 342) - figure.Head * 0.68f, 0.68f).Cropped(cabin);
+        Sprite Passenger(Figure figure, float x) => figure.HeadAt((x, 342), scale: 0.68f).Cropped(cabin);
     }
 
     private void AddGrumble(string signs, Vec2 at, Vec2 tail) =>

@@ -62,7 +62,7 @@ public sealed partial class Level32
         AddPhone("right phone", Seats, Palette.Teal, turn: -16, Screen(Palette.Pink, wedding, "99+", missedCall, missedCall, missedCall, missedCall));
     }
 
-    private static Sprite Portrait(Figure person) => person.Only(Parts.Head).Sprite.Placed(-person.Head * 0.24f, scale: 0.24f);
+    private static Sprite Portrait(Figure person) => person.Only(Parts.Head).HeadAt(Vec2.Zero, scale: 0.24f);
 
     private static Sprite Notification(Sprite icon) => Pen.Draw(pen =>
     {

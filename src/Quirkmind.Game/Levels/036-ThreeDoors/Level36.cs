@@ -14,6 +14,8 @@ public sealed partial class Level36() : Level(
     private bool _clickedBucket, _leftDoorOpen, _middleDoorOpen, _rightDoorOpen, _manHaveWater, _duringMovement;
     private int _rightDoorCounter;
 
+    protected override Ending Ending => new(FirstWait: 0, SecondWait: 1.5f);
+
     private Node WithEmptyBucket => manTransform.Children[0];
 
     private Node WithFullBucket => manTransform.Children[1];
@@ -65,13 +67,6 @@ public sealed partial class Level36() : Level(
                 WalkInto(doorID, TurnBack);
                 break;
         }
-    }
-
-    protected override IEnumerable<Wait> EndSequence(Node tickTarget)
-    {
-        Tick(tickTarget);
-        yield return Wait.RealSeconds(1.5f);
-        Game.OnLevelFinished();
     }
 
     private static float DoorX(int doorID) => (doorID - MiddleDoor) * 300;

@@ -19,14 +19,12 @@ public sealed partial class Level38
         var closeUp = Marks.CloseUp(Art("tunnel"), radius: 165, focus: (0, -16), background: Palette.Silver);
         evidenceObject = Add(Art("tunnel").Placed(scale: 0.66f).With(closeUp, at: (-ToiletSpot.X, 680)), ToiletSpot + (-4, 104)).Named("tunnel").Collapsed();
 
-        var toilets = Cells.Select(x => Add(Art("toilet"), ToiletSpot + (x, 0), ToiletScale).OnBeginDrag(Lift).OnDrop(SetDown)).ToArray();
+        var toilets = Cells.Select(x => Add(Art("toilet"), ToiletSpot + (x, 0), ToiletScale).Catchable().OnDrop(SetDown)).ToArray();
         toilets[0].Named("left toilet");
         draggableArea = toilets[1].Named("middle toilet").OnDrag(DraggableWCOnDrag);
         AddInmates();
         AddAnswers(right: Choice.B, [.. Cells.Select(x => x + PrisonerSpot.X)]);
     }
-
-    private static void Lift(Node toilet) => toilet.KillTweens();
 
     // At the front of the cell, where it hides nothing.
     private static void SetDown(Node toilet) => toilet.MoveYTo(-590, 0.4f);

@@ -14,7 +14,7 @@ public sealed partial class Level40() : ClueLevel(
 
     protected override Ending Ending => new(FirstWait: 0.8f);
 
-    public static void DraggablePantsClamp(Node go) => go.Position = (0, Math.Clamp(go.Y, 0, HighestLift));
+    public static void DraggablePantsClamp(Node go) => go.KeepOnColumn(x: 0, bottom: 0, top: HighestLift);
 
     public static void OnclickPant(Node pant) => pant.Picture.Enabled = false;
 

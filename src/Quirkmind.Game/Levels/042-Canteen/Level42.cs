@@ -14,7 +14,7 @@ public sealed partial class Level42() : ClueLevel(
 
     public void DraggableAreaClampX(Node go)
     {
-        go.Position = (0, Math.Clamp(go.Y, TableLowest, TableRest));
+        go.KeepOnColumn(x: 0, bottom: TableLowest, top: TableRest);
         if (!_evidenceFound && go.Y <= TableRevealing)
             GetLevelEvidence(evidence);
     }

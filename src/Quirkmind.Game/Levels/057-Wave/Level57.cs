@@ -15,7 +15,7 @@ public sealed partial class Level57() : Level(
 
     protected override Ending Ending => new(FirstWait: 0.7f);
 
-    public void DraggableAnchorClampX() => draggableObject.Position = (0, Math.Clamp(draggableObject.Y, 0, 230));
+    public void DraggableAnchorClampX() => draggableObject.KeepOnColumn(x: 0, bottom: 0, top: 230);
 
     public void DraggablePointerUp()
     {

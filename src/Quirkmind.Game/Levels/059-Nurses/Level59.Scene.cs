@@ -43,7 +43,7 @@ public sealed partial class Level59
     {
         const float photoScale = 0.5f;
         var pocket = spot + wearer.Chest + (0, -32);
-        var photo = (pictured with { Arms = Arm.Down }).Sprite.Placed(-pictured.Head * photoScale + (0, -6), photoScale)
+        var photo = (pictured with { Arms = Arm.Down }).HeadAt((0, -6), scale: photoScale)
             .Cropped(Rect.Around(Vec2.Zero, (130, 148)), 8);
 
         // Its origin stays in the pocket, so that it rises above its owner as it grows.

@@ -7,5 +7,5 @@ public sealed partial class Level63() : GateLevel(
 {
     private const float Slide = 500;
 
-    public void ClampDraggableOnDrag(Node go) => go.Position = (Math.Clamp(go.X, -Slide, 0), 0);
+    public void ClampDraggableOnDrag(Node go) => go.KeepOnRow(y: 0, left: -Slide, right: 0);
 }

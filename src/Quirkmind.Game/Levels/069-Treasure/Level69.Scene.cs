@@ -78,7 +78,7 @@ public sealed partial class Level69
 
     private Sprite Reef(Vec2 from, Vec2 to, int rocks) => Enumerable.Range(0, rocks)
         .Select(i => (i % 2 == 0 ? Art("reef") : Art("reef").Mirrored()).Placed(Vec2.Lerp(from, to, i / (rocks - 1f)), scale: 0.8f + i % 3 * 0.12f))
-        .Aggregate((reef, rock) => reef.With(rock));
+        .Stacked();
 
     private Node AddArrow(Key key, Vec2 at, float turn, Action pressed, Action released)
     {

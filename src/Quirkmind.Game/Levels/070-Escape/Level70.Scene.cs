@@ -21,7 +21,7 @@ public sealed partial class Level70
         AddGuards();
         AddPrisoners();
         draggableObject = baton = Add(Art("baton"), BatonRest, scale: 0.85f).Named("baton").WithArea((300, 130)).Collidable((200, 70))
-            .OnBeginDrag(held => held.KillTweens()).OnDrop(DraggableFrogPointerUp).OnDrop(ParryIfAimedAtRookie);
+            .Catchable().OnDrop(DraggableFrogPointerUp).OnDrop(ParryIfAimedAtRookie);
     }
 
     private void AddGuards()

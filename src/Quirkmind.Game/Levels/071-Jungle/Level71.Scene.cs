@@ -36,6 +36,6 @@ public sealed partial class Level71
 
         // Picked up again, the snake must not be pulled out of the hand by its own way home.
         draggableObject = Add(Art("snake"), Refuge).Named("snake").Collidable((180, 200))
-            .OnBeginDrag(snake => snake.KillTweens()).OnDrop(DraggableSnakePointerUp);
+            .Catchable().OnDrop(DraggableSnakePointerUp);
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class Level72
     private Sprite Audience(Arm arms, float slump) => new[] { Cast.Theo, Cast.Granny, Cast.Lily, Cast.Ben }
         .Select((guest, seat) => (guest with { FromBehind = true, Arms = arms, HeadTilt = seat % 2 == 0 ? slump : -slump })
             .Without(Parts.Legs | Parts.Shadow).Sprite.Placed((seat * 270 - 405, -470 - guest.Head.Y * 0.75f), 0.75f))
-        .Aggregate((row, guest) => row.With(guest))
+        .Stacked()
         .With(Art("seats"), at: (0, -640))
         .Cropped(Stage.Area);
 }

@@ -33,7 +33,7 @@ public sealed partial class Level73
         return car;
 
         Sprite DrivenBy(Figure figure) =>
-            figure.Only(Parts.Head).Sprite.Placed(new Vec2(-14, 42) - figure.Head * 0.4f, 0.4f).With(body).Placed((0, -16), 0.92f);
+            figure.Only(Parts.Head).HeadAt((-14, 42), scale: 0.4f).With(body).Placed((0, -16), 0.92f);
     }
 
     private Sprite Crowd(Func<Figure, Figure> react, Arm flagArm)
@@ -41,7 +41,7 @@ public sealed partial class Level73
         var marshal = Cast.Omar with { Hat = Hat.Cap, Mood = Mood.Happy, Gaze = Gaze.Left, LeftArm = flagArm, RightArm = Arm.OnHip };
         return new[] { Cast.Theo, Cast.Rosa, Cast.Grandpa, Cast.Maya }
             .Select((fan, seat) => react(fan).Without(Parts.Legs | Parts.Shadow).Sprite.Placed((seat * 190 - 440, 390 - fan.Head.Y * 0.55f), 0.55f))
-            .Aggregate((row, fan) => row.With(fan))
+            .Stacked()
             .With(marshal.Holding(Art("flag"), Side.Left), at: (420, 70), scale: 0.62f)
             .With(Art("hoarding"), at: (0, 170))
             .Cropped(Stage.Area with { Bottom = 168 });

@@ -60,6 +60,6 @@ public sealed partial class Level75
     }
 
     private Sprite IdCard(Figure holder) => Art("id-card")
-        .With(holder.Sprite.Placed(-holder.Head * 0.64f, 0.64f).Cropped(Rect.Around((0, -14), (170, 192)), corner: 12), at: (-130, -13))
+        .With(holder.HeadAt(Vec2.Zero, scale: 0.64f).Cropped(Rect.Around((0, -14), (170, 192)), corner: 12), at: (-130, -13))
         .With(Pen.Draw(pen => pen.Letters("30", 148, 28, 124, Palette.Ink)));
 }

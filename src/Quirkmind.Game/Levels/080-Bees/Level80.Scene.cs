@@ -74,7 +74,7 @@ public sealed partial class Level80
         Vec2[] spots = [(-60, 110), (40, 150), (30, 60), (-90, 10), (-130, -80), (95, -75), (-170, -180), (-50, -150), (70, -190), (-150, -280), (95, -300)];
         var swarm = spots
             .Select((spot, i) => BeeAt(spot).Placed(spot, scale: 0.85f + i % 3 * 0.1f, turn: i % 2 == 0 ? 14 : -12))
-            .Aggregate((bees, bee) => bees.With(bee));
+            .Stacked();
         Add(swarm, Hand).Untouchable().Playing(Motions.Bob());
     }
 

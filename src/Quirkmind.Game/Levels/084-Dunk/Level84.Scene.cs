@@ -58,7 +58,7 @@ public sealed partial class Level84
     {
         Sprite Row(float y, float fromX, SKColor color, params Figure[] fans) => fans
             .Select((fan, seat) => react(fan with { Gaze = Gaze.Down }).Without(Parts.Shadow | Parts.Legs).Sprite.Placed((fromX + seat * 180, y - 125), 0.42f))
-            .Aggregate((row, fan) => row.With(fan))
+            .Stacked()
             .With(Art("tier").In(color), at: (0, y));
 
         var digits = Pen.Draw(pen =>

@@ -15,7 +15,7 @@ public sealed partial class Level84() : Level(
 
     protected override Ending Ending => new(FirstWait: 0.5f);
 
-    public void DraggableClampX() => draggableObject.Position = (0, Math.Clamp(draggableObject.Y, Lowest, Highest));
+    public void DraggableClampX() => draggableObject.KeepOnColumn(x: 0, bottom: Lowest, top: Highest);
 
     public void DraggablePointerUp()
     {

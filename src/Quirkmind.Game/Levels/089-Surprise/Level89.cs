@@ -21,7 +21,7 @@ public sealed partial class Level89() : Level(
             LevelEndAnimation(Node);
     }
 
-    public void DraggableCurtain(Node draggablecurtain) => draggablecurtain.Position = (Math.Clamp(draggablecurtain.X, CurtainOpenX, CurtainShutX), 0);
+    public void DraggableCurtain(Node draggablecurtain) => draggablecurtain.KeepOnRow(y: 0, left: CurtainOpenX, right: CurtainShutX);
 
     protected override void EveryFrame(float seconds)
     {

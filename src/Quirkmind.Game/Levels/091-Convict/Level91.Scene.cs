@@ -59,7 +59,7 @@ public sealed partial class Level91
         a.Placed((-340, -455), 1.1f).With(b, at: (0, -455), scale: 1.05f).With(c, at: (340, -450), scale: 1.1f);
 
     private Sprite FrontPage(Figure convict) => Art("front-page")
-        .With(convict.Sprite.Placed(-convict.Head * 0.72f, 0.72f).Cropped(new(-141, -154, 141, 134)), at: (-111, -18))
+        .With(convict.HeadAt(Vec2.Zero, scale: 0.72f).Cropped(new(-141, -154, 141, 134)), at: (-111, -18))
         .With(Pen.Draw(pen =>
         {
             pen.Box(-111, 150, 150, 44, 6, Palette.Ink);

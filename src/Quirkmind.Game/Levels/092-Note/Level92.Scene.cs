@@ -52,7 +52,7 @@ public sealed partial class Level92
     {
         var smitten = Woman with { Mood = Mood.InLove, HeadTilt = -8 };
         var lover = Cast.Bruno with { Hair = Hair.Quiff, HairColor = HairColors.Blond, Beard = Beard.None, Mood = Mood.Kissing, Gaze = Gaze.Left, HeadTilt = 12 };
-        var photo = lover.Sprite.Placed(new Vec2(72, 50) - lover.Head * 0.72f, 0.72f).With(smitten, new Vec2(-72, 40) - smitten.Head * 0.72f, 0.72f);
+        var photo = lover.HeadAt((72, 50), scale: 0.72f).With(smitten.HeadAt((-72, 40), scale: 0.72f));
         return Art("card").With(photo.Cropped(new(-170, -82, 170, 180), corner: 8)).With(Props.Heart, at: (-6, 166), scale: 0.5f);
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class Level95() : ClueLevel(
 
     public void ClickEvidence(Node evidenceObject) => GetLevelEvidence(evidenceObject);
 
-    public void DraggableClampY(Node draggable) => draggable.Position = (Math.Clamp(draggable.X, -100, 200), WomanY);
+    public void DraggableClampY(Node draggable) => draggable.KeepOnRow(y: WomanY, left: -100, right: 200);
 
     protected override void LevelEndState() => woman.Sprite = _shockedWoman;
 }

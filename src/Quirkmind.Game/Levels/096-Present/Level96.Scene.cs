@@ -32,7 +32,7 @@ public sealed partial class Level96
         AddChildren();
         AddAnswers(right: Choice.A);
 
-        present = Add(Gift(Palette.Coral), PresentHome).Named("present").OnBeginDrag(Tweening.KillTweens).OnDrop(ReturnPresent);
+        present = Add(Gift(Palette.Coral), PresentHome).Named("present").Catchable().OnDrop(ReturnPresent);
     }
 
     private void AddChildren()

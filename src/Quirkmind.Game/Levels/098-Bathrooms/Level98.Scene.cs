@@ -18,7 +18,7 @@ public sealed partial class Level98
         evidenceObject = AddClue("toothbrushes", Marks.CloseUp(twoBrushes, radius: 160, focus: (0, 86), zoom: 1.55f), at: (236, 420));
         evidenceObject2 = AddClue("male sign", Marks.CloseUp(Art("male-sign"), radius: 70, zoom: 0.8f), MirrorSpot + (160, 110));
         AddAnswers(right: Choice.B, -150, 290);
-        Add(Art("turban"), TowelStart).Named("towel").OnBeginDrag(Tweening.KillTweens).OnDrag(DraggablePillow).OnDrop(DropTowel);
+        Add(Art("turban"), TowelStart).Named("towel").Catchable().OnDrag(DraggablePillow).OnDrop(DropTowel);
     }
 
     private Sprite Bathrooms() => Bathroom(Palette.Sky, Palette.Silver, Stage.Area with { Right = WallX })

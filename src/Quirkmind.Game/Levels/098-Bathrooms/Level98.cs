@@ -28,7 +28,7 @@ public sealed partial class Level98() : ClueLevel(
 
     public void DraggableWoman(Node draggable)
     {
-        draggable.Position = (Math.Clamp(draggable.X, 250, 450), WomanStart.Y);
+        draggable.KeepOnRow(y: WomanStart.Y, left: 250, right: 450);
         if (_womanDragged || draggable.Position.DistanceTo(WomanMeasuredFrom) < 120)
             return;
 

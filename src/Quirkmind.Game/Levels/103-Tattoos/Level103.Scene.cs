@@ -15,7 +15,7 @@ public sealed partial class Level103
         eyes = Add(Art("scowl"));
         AddTattoos();
         AddBeard();
-        Add(Art("bandana"), Forehead).Named("bandana").OnBeginDrag(Tweening.KillTweens).OnDrop(DropBandana);
+        Add(Art("bandana"), Forehead).Named("bandana").Catchable().OnDrop(DropBandana);
         tickArea = AddGroup(at: (0, -310));
     }
 

@@ -72,7 +72,7 @@ public sealed partial class Level104
     private static Sprite Snapshot(Figure driver, int speed) => Pen.Draw(pen =>
     {
         pen.Box(0, 0, 272, 232, 16, Palette.Cream, line: 6);
-        pen.Inside("M-133-113H133V40H-133Z", () => pen.Stamp(driver.Sprite.Placed(new Vec2(0, 32) - driver.Head * 0.6f, 0.6f)));
+        pen.Inside("M-133-113H133V40H-133Z", () => pen.Stamp(driver.HeadAt((0, 32), scale: 0.6f)));
         pen.Stroke("M-116-70h34M-108-40h30M-116-10h34M116-70h-34M108-40h-30M116-10h-34", Palette.Silver, 6);
         pen.Box(0, 76, 272, 80, 16, Palette.Ink);
         pen.Letters($"{speed}", 0, 76, 76, Palette.Yellow);

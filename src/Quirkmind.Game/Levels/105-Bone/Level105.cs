@@ -15,7 +15,7 @@ public sealed partial class Level105() : Level(
 
     public void ShovelUp()
     {
-        if (distanceHole.WorldPosition.DistanceTo(distanceShovel.WorldPosition) >= minDistanceBetween)
+        if (distanceHole.WorldDistanceTo(distanceShovel) >= minDistanceBetween)
             return;
 
         if (holeOrder == 0)
@@ -34,7 +34,7 @@ public sealed partial class Level105() : Level(
 
     public void BoneToDog()
     {
-        if (dog.WorldPosition.DistanceTo(bone.WorldPosition) >= minDistanceBetween)
+        if (dog.WorldDistanceTo(bone) >= minDistanceBetween)
             return;
 
         Sfx.PlayDog();

@@ -83,7 +83,7 @@ public sealed partial class Level106
         {
             pen.Box(0, 0, 270, 250, 10, Palette.White);
             pen.Box(0, 0, 236, 216, 4, Palette.Pink.Lighter(), line: 0);
-            pen.Inside("M-118-108H118V108H-118Z", () => pen.Stamp(proud.Sprite.Placed(new Vec2(-52, 8) - proud.Head * 0.55f, 0.55f)
+            pen.Inside("M-118-108H118V108H-118Z", () => pen.Stamp(proud.HeadAt((-52, 8), scale: 0.55f)
                 .With(baby, at: (62, -45), scale: 0.75f)
                 .With(Props.Heart, at: (75, 70), scale: 0.36f)));
         }).Placed(turn: -5);

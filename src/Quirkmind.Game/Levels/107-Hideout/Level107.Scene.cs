@@ -54,7 +54,7 @@ public sealed partial class Level107
         var charging = Rescuer with { Mood = Mood.Angry, Gaze = Gaze.Right, Pose = Pose.Walking, LeftArm = Arm.Clenched, RightArm = Arm.Hold };
         police2 = Add(barring.Sprite.Placed((80, 0), 0.95f), at: (-100, FloorY)).Named("guard");
         police1 = Add(charging, at: (-375, FloorY), scale: 0.95f).Named("man")
-            .OnDrag(man => man.Position = (Math.Clamp(man.X, -390, police2.X), FloorY)).OnDrop(PoliceFight);
+            .OnDrag(man => man.KeepOnRow(y: FloorY, left: -390, right: police2.X)).OnDrop(PoliceFight);
 
         var hero = Rescuer with { Mood = Mood.Shouting, Gaze = Gaze.Right, Pose = Pose.Astride, LeftArm = new((200, 60), Grip.Fist) };
         var loser = Guard with { Mood = Mood.Dizzy, Pose = Pose.Astride, RightArm = new((140, 50), Grip.Fist) };

@@ -14,7 +14,7 @@ public sealed partial class Level107() : Level(
 
     public void PoliceFight()
     {
-        if (police1.WorldPosition.DistanceTo(police2.WorldPosition) >= minDistanceBetween)
+        if (police1.WorldDistanceTo(police2) >= minDistanceBetween)
             return;
 
         police1.Hide();
@@ -25,7 +25,7 @@ public sealed partial class Level107() : Level(
 
     public void KeyToLock()
     {
-        if (key.WorldPosition.DistanceTo(lockPos.WorldPosition) < minDistanceBetween)
+        if (key.WorldDistanceTo(lockPos) < minDistanceBetween)
             WomanOut();
     }
 

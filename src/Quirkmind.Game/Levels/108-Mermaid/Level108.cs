@@ -40,13 +40,13 @@ public sealed partial class Level108() : ClueLevel(
 
     private void CountIfLifted(float distance)
     {
-        if (mermaid.WorldPosition.DistanceTo(mermaidStartPos.WorldPosition) > distance)
+        if (mermaid.WorldDistanceTo(mermaidStartPos) > distance)
             EvidanceFound2();
     }
 
     private void Slide(Node bather, Vec2 start)
     {
-        bather.Position = (start.X, Math.Clamp(bather.Y, Lowest, Highest));
+        bather.KeepOnColumn(x: start.X, bottom: Lowest, top: Highest);
         if (bather.Y <= LockedAbove)
             return;
 

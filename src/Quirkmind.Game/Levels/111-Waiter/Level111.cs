@@ -34,7 +34,7 @@ public sealed partial class Level111() : Level(
         if (!drink.Drag.isDraggable)
             return;
 
-        if (drink.WorldPosition.DistanceTo(tablePos.WorldPosition) >= minDistance)
+        if (drink.WorldDistanceTo(tablePos) >= minDistance)
         {
             drink.Position = trayPos;
             return;

@@ -28,7 +28,7 @@ public sealed partial class Level112() : Level(
 
     protected override void EveryFrame(float seconds) => MoveSubway();
 
-    private void MoveSubway() => subway.Position = (Math.Clamp(subway.X, -Travel, Travel), subwayStartPos.Y);
+    private void MoveSubway() => subway.KeepOnRow(y: subwayStartPos.Y, left: -Travel, right: Travel);
 
     private IEnumerable<Wait> SubwayEnd()
     {

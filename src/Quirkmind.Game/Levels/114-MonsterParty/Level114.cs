@@ -15,7 +15,7 @@ public sealed partial class Level114() : Level(
 
     public void KapakPointerUp()
     {
-        if (_levelFinished || kabakPos.WorldPosition.DistanceTo(HeadPos.WorldPosition) <= minDistance)
+        if (_levelFinished || kabakPos.WorldDistanceTo(HeadPos) <= minDistance)
             return;
 
         kabak.MoveToWorld(kapakPosLater.WorldPosition, 0.5f);

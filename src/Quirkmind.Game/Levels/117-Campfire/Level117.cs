@@ -26,7 +26,7 @@ public sealed partial class Level117() : Level(
 
     private void Feed(Node branch)
     {
-        var distanceBetween = branch.WorldPosition.DistanceTo(campFirePos.WorldPosition);
+        var distanceBetween = branch.WorldDistanceTo(campFirePos);
         Log.Trace($"{distanceBetween}");
         if (distanceBetween >= minDistance)
             return;

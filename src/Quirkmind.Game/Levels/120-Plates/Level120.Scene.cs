@@ -60,7 +60,7 @@ public sealed partial class Level120
         .With(c, at: (Spacing, CookY), CookScale)
         .With(Stand(Palette.Violet.Lighter(0.2f), Art("cheese").With(Props.Mouse, at: (-36, 0)).Placed((0, -64), 0.95f)), at: (-Spacing, StandY))
         .With(Stand(Palette.Teal, Art("pot").Placed((0, -76), 0.85f)), at: (0, StandY))
-        .With(Stand(Palette.Orange, runaway.Sprite.Placed(-runaway.Head * 0.8f + (0, 22), 0.8f)), at: (Spacing, StandY));
+        .With(Stand(Palette.Orange, runaway.HeadAt((0, 22), scale: 0.8f)), at: (Spacing, StandY));
 
     private Sprite Stand(SKColor color, Sprite inside) => Pen.Draw(pen => pen.Circle(0, 0, 120, Palette.Slate.Darker(0.3f)))
         .With(inside.Cropped(Rect.Around(Vec2.Zero, (240, 240)), corner: 120))
@@ -71,7 +71,7 @@ public sealed partial class Level120
 
     private static Sprite Porthole(Figure officer) => Pen.Draw(pen => pen.Box(0, 0, 290, 250, 20, Palette.Wood))
         .With(Pen.Draw(pen => pen.Box(0, 0, 250, 210, 8, Palette.Sky))
-            .With(officer, -officer.Head * 0.66f + (0, -14), scale: 0.66f)
+            .With(officer.HeadAt((0, -14), scale: 0.66f))
             .Cropped(Rect.Around(Vec2.Zero, (250, 210))))
         .With(Pen.Draw(pen =>
         {
@@ -83,7 +83,7 @@ public sealed partial class Level120
     {
         pen.Box(0, 0, 210, 250, 6, Palette.Cream);
         pen.Box(0, -26, 160, 156, 0, Palette.Silver, line: 0);
-        pen.Stamp(Runaway.Sprite.Placed(-Runaway.Head * 0.52f + (0, 42), 0.52f).Cropped(Rect.Around((0, 26), (160, 156))));
+        pen.Stamp(Runaway.HeadAt((0, 42), scale: 0.52f).Cropped(Rect.Around((0, 26), (160, 156))));
         pen.Letters("$ 500", 0, 86, 50, Palette.Crimson);
         pen.Circle(0, -120, 10, Palette.Coral, line: 5);
     });

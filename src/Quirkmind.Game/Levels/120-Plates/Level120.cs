@@ -16,7 +16,7 @@ public sealed partial class Level120() : ClueLevel(
 
     public void PlateUp()
     {
-        if (_evidenceFound || tabakPos.WorldPosition.DistanceTo(startPos.WorldPosition) <= minDistance)
+        if (_evidenceFound || tabakPos.WorldDistanceTo(startPos) <= minDistance)
             return;
 
         _evidenceFound = true;

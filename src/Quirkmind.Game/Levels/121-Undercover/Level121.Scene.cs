@@ -32,7 +32,7 @@ public sealed partial class Level121
         lady = lady with { Outfit = Outfit.Dress(Palette.Violet, Pattern.Dots), Gaze = Gaze.Right, Arms = InPockets };
         manFalse = Add(lady.Sprite.With(Props.Handbag, at: (-168, 58), scale: 0.75f), RobberSpot, Size);
         manFalse.Add(Art("coat").In(Palette.Pink)).Named("pink coat")
-            .OnBeginDrag(coat => coat.KillTweens())
+            .Catchable()
             .OnDrop(coat => coat.MoveTo(Vec2.Zero, 0.3f));
 
         var surrendering = robber with { Mood = Mood.Scared, Gaze = Gaze.Right, Arms = Arm.Up };

@@ -14,7 +14,7 @@ public sealed partial class Level121() : ClueLevel(
 
     public void SkirtUp()
     {
-        if (!_evidenceFound && skirtStart.WorldPosition.DistanceTo(skirtEnd.WorldPosition) > minDistance)
+        if (!_evidenceFound && skirtStart.WorldDistanceTo(skirtEnd) > minDistance)
             EndGameState();
     }
 

@@ -41,5 +41,5 @@ public sealed partial class Level124() : Level(
 
     protected override IEnumerable<Wait> EndSequence(Node tickTarget) => base.EndSequence(tickTarget).Prepend(Wait.Seconds(1.5f));
 
-    private void Slide() => bgDrag.Position = (Math.Clamp(bgDrag.X, LeftStop, RightStop), BeachY);
+    private void Slide() => bgDrag.KeepOnRow(y: BeachY, left: LeftStop, right: RightStop);
 }

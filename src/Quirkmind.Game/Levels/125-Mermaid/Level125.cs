@@ -15,7 +15,7 @@ public sealed partial class Level125() : Level(
 
     public void KeyUp()
     {
-        if (doorClosed.Shown && key.WorldPosition.DistanceTo(lockPos.WorldPosition) < minDistance)
+        if (doorClosed.Shown && key.WorldDistanceTo(lockPos) < minDistance)
             EndGameState();
     }
 
@@ -32,7 +32,7 @@ public sealed partial class Level125() : Level(
     /// <summary>A key that overlaps the lock's plate slips into the keyhole.</summary>
     private void SnapKey()
     {
-        if (key.WorldPosition.DistanceTo(lockPos.WorldPosition) < SnapDistance)
+        if (key.WorldDistanceTo(lockPos) < SnapDistance)
             key.WorldPosition = lockPos.WorldPosition;
     }
 

@@ -32,8 +32,6 @@ public abstract class Component
     /// <summary>Calls <paramref name="action"/> later, in scaled time, unless this component is destroyed first.</summary>
     public void After(float seconds, Action action) => Run(Sequence.Delayed(seconds, action));
 
-    public void StopSequences() => World.Schedule.StopAll(this);
-
     /// <summary>Once, when the node is first shown.</summary>
     protected virtual void Created() { }
 

@@ -12,12 +12,6 @@ internal sealed class Schedule(Clock clock)
         return sequence;
     }
 
-    public void StopAll(Component owner)
-    {
-        foreach (var sequence in _sequences.Where(sequence => sequence.Owner == owner))
-            sequence.Stop();
-    }
-
     public void Resume(bool endOfFrame)
     {
         for (int i = 0, count = _sequences.Count; i < count; i++)

@@ -1,6 +1,6 @@
 namespace Quirkmind.Engine.Tweens;
 
-public enum Ease { OutQuad, Linear, InQuad, InOutSine, OutQuint, InBack, OutBack, InOutBack, OutBounce, InOutBounce }
+public enum Ease { OutQuad, Linear, InQuad, InOutSine, OutQuint, InBack, OutBack, InOutBack, InOutBounce }
 
 public static class Easing
 {
@@ -17,7 +17,6 @@ public static class Easing
         Ease.InBack => Back(t, Overshoot),
         Ease.OutBack => 1 - Back(1 - t, Overshoot),
         Ease.InOutBack => t < 0.5f ? Back(2 * t, Overshoot * 1.525f) / 2 : 1 - Back(2 - 2 * t, Overshoot * 1.525f) / 2,
-        Ease.OutBounce => Bounce(t),
         Ease.InOutBounce => t < 0.5f ? (1 - Bounce(1 - 2 * t)) / 2 : (1 + Bounce(2 * t - 1)) / 2,
         _ => throw new ArgumentOutOfRangeException(nameof(ease)),
     };

@@ -31,7 +31,7 @@ public sealed class FakePhone : IPhone
 
     public string AppIdentifier { get; set; } = "org.example.quirkmind";
 
-    public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
+    public DateTimeOffset Now { get; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
     public bool IsReachable { get; set; } = true;
 

@@ -36,6 +36,3 @@ public class CollidableObject(bool isCollision = false) : Component
         return true;
     }
 }
-
-/// <summary>The same for bodies that have depth; boxes in the plane serve both kinds.</summary>
-public sealed class CollidableObject3D(bool isCollision = false) : CollidableObject(isCollision);

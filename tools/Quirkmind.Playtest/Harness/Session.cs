@@ -143,5 +143,3 @@ public sealed class Session
         return surface.Snapshot();
     }
 }
-
-public sealed class PlaytestFailure(string message) : Exception(message);

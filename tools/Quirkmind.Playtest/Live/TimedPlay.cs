@@ -87,12 +87,3 @@ internal sealed class TimedPlay : IDisposable
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 }
-
-internal static class Statistics
-{
-    public static double Median(this IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[sorted.Count / 2];
-    }
-}

@@ -69,19 +69,3 @@ public abstract class VerletRope(int segmentLength, float ropeSegLen, float grav
         }
     }
 }
-
-/// <summary>A rope that hangs from the pointer.</summary>
-public sealed class Rope() : VerletRope(segmentLength: 35, ropeSegLen: 0.25f, gravity: -1.5f)
-{
-    protected override Vec2 Head => World.Camera.ToWorld(World.Pointers.Position);
-
-    protected override Vec2? Tail => null;
-}
-
-/// <summary>A rope that hangs between two objects, which may move.</summary>
-public sealed class RopeBridge(Node StartPoint, Node EndPoint, int segmentLength = 35) : VerletRope(segmentLength, ropeSegLen: 0.15f, gravity: -1)
-{
-    protected override Vec2 Head => StartPoint.WorldPosition;
-
-    protected override Vec2? Tail => EndPoint.WorldPosition;
-}

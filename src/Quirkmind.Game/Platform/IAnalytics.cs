@@ -1,0 +1,6 @@
+namespace Quirkmind.Game.Platform;
+
+public interface IAnalytics
+{
+    void Report(string name, string parameter, int value);
+}

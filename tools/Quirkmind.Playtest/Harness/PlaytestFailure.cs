@@ -1,0 +1,6 @@
+using Quirkmind.Desktop.Services;
+using Quirkmind.Game;
+
+namespace Quirkmind.Playtest.Harness;
+
+public sealed class PlaytestFailure(string message) : Exception(message);

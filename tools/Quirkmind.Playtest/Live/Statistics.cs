@@ -1,0 +1,14 @@
+using System.Diagnostics;
+using Quirkmind.Desktop;
+using Quirkmind.Desktop.Windowing;
+
+namespace Quirkmind.Playtest.Live;
+
+internal static class Statistics
+{
+    public static double Median(this IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+}

@@ -1,6 +1,6 @@
 using Quirkmind.Desktop.Services;
 
-namespace Quirkmind.Tests.Desktop;
+namespace Quirkmind.Tests;
 
 public sealed class BrowserLinksTests : DataFolderFixture
 {

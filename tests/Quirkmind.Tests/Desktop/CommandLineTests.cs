@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quirkmind.Tests.Desktop;
+namespace Quirkmind.Tests;
 
 /// <summary>Runs the real executable, with no display.</summary>
 public sealed class CommandLineTests : DataFolderFixture

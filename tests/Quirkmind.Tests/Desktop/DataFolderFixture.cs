@@ -1,8 +1,7 @@
 using System.Collections.Concurrent;
 using Quirkmind.Desktop.Storage;
-using Quirkmind.Engine;
 
-namespace Quirkmind.Tests.Desktop;
+namespace Quirkmind.Tests;
 
 /// <summary>Gives each test a data folder of its own, and keeps what was said about it.</summary>
 public abstract class DataFolderFixture : IDisposable

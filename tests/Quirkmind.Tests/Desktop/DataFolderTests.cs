@@ -1,10 +1,8 @@
 using System.Text.Json.Nodes;
 using Quirkmind.Desktop.Services;
 using Quirkmind.Desktop.Storage;
-using Quirkmind.Engine;
-using Quirkmind.Game.Platform;
 
-namespace Quirkmind.Tests.Desktop;
+namespace Quirkmind.Tests;
 
 public sealed class DataFolderTests : DataFolderFixture
 {

@@ -1,11 +1,6 @@
 using Quirkmind.Desktop.Controls;
-using Quirkmind.Engine;
-using Quirkmind.Engine.Drawing;
 using Quirkmind.Engine.Input;
-using Quirkmind.Game.Levels;
-using Quirkmind.Game.Screens;
 using Quirkmind.Game.Toolkit;
-using SkiaSharp;
 using static Quirkmind.Tests.EmptyStage;
 
 namespace Quirkmind.Tests;

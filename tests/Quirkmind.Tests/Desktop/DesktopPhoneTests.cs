@@ -1,9 +1,6 @@
 using Quirkmind.Desktop.Phone;
-using Quirkmind.Game.Core;
-using Quirkmind.Game.Platform;
-using Quirkmind.Playtest.Harness;
 
-namespace Quirkmind.Tests.Desktop;
+namespace Quirkmind.Tests;
 
 public sealed class DesktopPhoneTests
 {

@@ -2,9 +2,8 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Quirkmind.Desktop.Services;
-using Quirkmind.Game.Platform;
 
-namespace Quirkmind.Tests.Desktop;
+namespace Quirkmind.Tests;
 
 public sealed class HttpRemoteValuesTests : IDisposable
 {

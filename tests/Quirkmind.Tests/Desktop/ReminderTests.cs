@@ -1,7 +1,6 @@
 using Quirkmind.Desktop.Services;
-using Quirkmind.Game.Platform;
 
-namespace Quirkmind.Tests.Desktop;
+namespace Quirkmind.Tests;
 
 public sealed class ReminderTests : DataFolderFixture
 {

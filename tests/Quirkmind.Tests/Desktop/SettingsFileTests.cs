@@ -1,6 +1,6 @@
 using Quirkmind.Desktop.Storage;
 
-namespace Quirkmind.Tests.Desktop;
+namespace Quirkmind.Tests;
 
 public sealed class SettingsFileTests : DataFolderFixture
 {

@@ -1,5 +1,4 @@
 using Quirkmind.Engine.Animation;
-using Quirkmind.Engine.Scenes;
 using Quirkmind.Engine.Tweens;
 
 namespace Quirkmind.Tests;

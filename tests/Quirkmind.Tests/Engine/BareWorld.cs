@@ -1,8 +1,3 @@
-using Quirkmind.Engine;
-using Quirkmind.Engine.Scenes;
-using Quirkmind.Game.Screens;
-using Quirkmind.Playtest.Harness;
-
 namespace Quirkmind.Tests;
 
 /// <summary>A world with no game in it, and a list of what happened there.</summary>

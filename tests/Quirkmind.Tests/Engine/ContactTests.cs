@@ -1,6 +1,4 @@
-using Quirkmind.Engine;
 using Quirkmind.Engine.Physics;
-using Quirkmind.Game.Screens;
 using Quirkmind.Game.Toolkit;
 
 namespace Quirkmind.Tests;

@@ -1,10 +1,3 @@
-using Quirkmind.Engine;
-using Quirkmind.Engine.Drawing;
-using Quirkmind.Engine.Scenes;
-using Quirkmind.Engine.Widgets;
-using Quirkmind.Game.Screens;
-using SkiaSharp;
-
 namespace Quirkmind.Tests;
 
 public sealed class PointerTests : BareWorld

@@ -1,10 +1,4 @@
-using Quirkmind.Engine;
-using Quirkmind.Engine.Drawing;
-using Quirkmind.Engine.Scenes;
-using Quirkmind.Engine.Widgets;
-using Quirkmind.Game.Screens;
 using Quirkmind.Game.Toolkit;
-using SkiaSharp;
 
 namespace Quirkmind.Tests;
 

@@ -1,7 +1,5 @@
-using Quirkmind.Engine.Scenes;
 using Quirkmind.Engine.Timing;
 using Quirkmind.Engine.Tweens;
-using Quirkmind.Game.Screens;
 
 namespace Quirkmind.Tests;
 

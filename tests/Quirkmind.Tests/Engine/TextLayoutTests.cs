@@ -1,6 +1,3 @@
-using Quirkmind.Engine.Drawing;
-using SkiaSharp;
-
 namespace Quirkmind.Tests;
 
 public sealed class TextLayoutTests

@@ -1,7 +1,4 @@
-using Quirkmind.Engine;
 using Quirkmind.Engine.Tweens;
-using Quirkmind.Game.Screens;
-using Quirkmind.Playtest.Harness;
 
 namespace Quirkmind.Tests;
 

@@ -1,8 +1,4 @@
-using Quirkmind.Engine.Widgets;
-using Quirkmind.Game.Core;
-using Quirkmind.Playtest.Harness;
-
-namespace Quirkmind.Tests.Game;
+namespace Quirkmind.Tests;
 
 /// <summary>A returning player's game, and short words for what the tests of the loop look at.</summary>
 public abstract class LoopFixture

@@ -1,11 +1,6 @@
 using System.Text.RegularExpressions;
-using Quirkmind.Engine.Scenes;
-using Quirkmind.Engine.Widgets;
-using Quirkmind.Game.Core;
-using Quirkmind.Game.Levels;
-using Quirkmind.Playtest.Harness;
 
-namespace Quirkmind.Tests.Game;
+namespace Quirkmind.Tests;
 
 /// <summary>One game from the first start to the last level, pressing only what a player can press.</summary>
 public sealed class WholeGameTests

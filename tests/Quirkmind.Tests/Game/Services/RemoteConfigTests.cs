@@ -1,42 +1,10 @@
-using Quirkmind.Engine;
 using Quirkmind.Engine.Input;
-using Quirkmind.Game.Core;
-using Quirkmind.Game.Platform;
-using Quirkmind.Game.Services;
-using Quirkmind.Playtest.Harness;
 
-namespace Quirkmind.Tests.Game;
+namespace Quirkmind.Tests;
 
-public sealed class SmallServicesTests
+public sealed class RemoteConfigTests
 {
     private const int Stored = 7;
-
-    [Theory]
-    [InlineData(Language.Turkish, "TR")]
-    [InlineData(Language.Chinese, "CH")]
-    [InlineData(Language.Other, "ENG")]
-    public void EveryStartLeavesEightRemindersInTheDevicesLanguage(Language device, string table)
-    {
-        var session = Session.At(1, Language.German);
-        session.Phone.Language = device;
-        new Player(session.Start()).Tap("restart");
-
-        var reminders = session.Notifications.Scheduled.OrderBy(entry => entry.Key).Select(entry => entry.Value).ToList();
-        Assert.Equal([1, 3, 5, 7, 14, 30, 45, 60], reminders.Select(reminder => (reminder.FireTime - session.Phone.Now).TotalDays));
-        Assert.All(reminders, reminder => Assert.Contains((reminder.Title, reminder.Text), Texts($"TITLE_{table}").Zip(Texts($"TEXT_{table}"))));
-    }
-
-    [Fact]
-    public void EveryLanguageHasFifteenRemindersAndTheSamePuzzles()
-    {
-        Session.Playing(1);
-        string[] Shared(string table) => [Texts($"TEXT_{table}")[9], Texts($"TEXT_{table}")[10], Texts($"TEXT_{table}")[12], Texts($"TITLE_{table}")[14]];
-        foreach (var table in "ENG TR ESP DE RU POR CH FR JP AR KOR IT".Split())
-        {
-            Assert.Equal(30, Texts($"TITLE_{table}").Concat(Texts($"TEXT_{table}")).Count(text => !string.IsNullOrWhiteSpace(text)));
-            Assert.Equal(Shared("ENG"), Shared(table));
-        }
-    }
 
     [Theory]
     [InlineData(FetchStatus.Success, FetchFailure.None, 1L, 1, "Remote data loaded and ready")]
@@ -79,32 +47,6 @@ public sealed class SmallServicesTests
         Assert.Contains(session.Seen.Log, line => line.Level == LogLevel.Error && line.Message.EndsWith("Unavailable"));
         Assert.Single(session.Seen.Log, line => line == (LogLevel.Warning, $"More_Ads: {Stored}"));
     }
-
-    [Theory]
-    [InlineData(OperatingSystemKind.Android, "https://example.org/d", "Quirkmind! https://example.org/d?id=org.example.other")]
-    [InlineData(OperatingSystemKind.Android, "https://example.org/d?hl=en", "Quirkmind! https://example.org/d?hl=en&id=org.example.other")]
-    [InlineData(OperatingSystemKind.Ios, "", "Quirkmind!  https://example.org/app/quirkmind")]
-    [InlineData(OperatingSystemKind.Other, "", null)]
-    public void TheSharedTextDependsOnTheSystem(OperatingSystemKind system, string detailsPage, string? expected)
-    {
-        var session = Session.At(1);
-        (session.Phone.System, session.Phone.AppIdentifier, session.Settings.AndroidDetailsUrl) = (system, "org.example.other", detailsPage);
-        new Player(session.Start()).Tap("settings").Tap("Share");
-        Assert.Equal(expected, session.Clipboard.Text);
-        Assert.Single(session.Seen.Events, "ShareScore");
-    }
-
-    [Fact]
-    public void TheShareCardTellsWhetherTheTextWasCopied()
-    {
-        var session = Session.Playing(1);
-        var player = new Player(session).Tap("settings").Tap("Share").ExpectShown("copied").ExpectOutOfReach("Music");
-        Assert.Empty(TextCheck.Problems(session.Find("share sheet")));
-        session.Clipboard.Works = false;
-        player.Tap("OK").Tap("Share").ExpectShown("not copied");
-    }
-
-    private static string[] Texts(string field) => (string[])typeof(NotificationTexts).GetField(field)!.GetValue(NotificationTexts.instance)!;
 
     private static Session StartWith(Server? server)
     {

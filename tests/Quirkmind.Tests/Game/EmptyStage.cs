@@ -1,8 +1,3 @@
-using Quirkmind.Engine;
-using Quirkmind.Engine.Scenes;
-using Quirkmind.Game.Screens;
-using Quirkmind.Playtest.Harness;
-
 namespace Quirkmind.Tests;
 
 /// <summary>The running game with its level swapped for a bare floor, on which a test builds its own.</summary>

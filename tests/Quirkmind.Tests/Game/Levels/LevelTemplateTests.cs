@@ -1,12 +1,6 @@
-using Quirkmind.Engine;
-using Quirkmind.Engine.Drawing;
-using Quirkmind.Engine.Scenes;
 using Quirkmind.Game.Art;
-using Quirkmind.Game.Levels;
-using Quirkmind.Game.Screens;
 using Quirkmind.Game.Toolkit;
 using Quirkmind.Game.Translation;
-using Quirkmind.Playtest.Harness;
 using static Quirkmind.Tests.EmptyStage;
 
 namespace Quirkmind.Tests;

@@ -1,8 +1,4 @@
-using Quirkmind.Game.Core;
-using Quirkmind.Game.Levels;
-using Quirkmind.Playtest.Harness;
-
-namespace Quirkmind.Tests.Game;
+namespace Quirkmind.Tests;
 
 public sealed class FinishTests : LoopFixture
 {

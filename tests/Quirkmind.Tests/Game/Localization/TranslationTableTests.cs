@@ -1,9 +1,7 @@
-using Quirkmind.Game.Platform;
 using Quirkmind.Game.Translation;
-using Quirkmind.Playtest.Harness;
 using Table = System.Collections.Generic.IReadOnlyDictionary<string, string>;
 
-namespace Quirkmind.Tests.Game;
+namespace Quirkmind.Tests;
 
 public sealed class TranslationTableTests
 {

@@ -1,11 +1,5 @@
 using Quirkmind.Desktop.Controls;
-using Quirkmind.Engine;
-using Quirkmind.Engine.Scenes;
-using Quirkmind.Engine.Widgets;
-using Quirkmind.Game.Core;
-using Quirkmind.Game.Screens;
 using Quirkmind.Game.Toolkit;
-using SkiaSharp;
 using static Quirkmind.Tests.EmptyStage;
 
 namespace Quirkmind.Tests;

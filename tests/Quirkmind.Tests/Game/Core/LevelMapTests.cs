@@ -1,10 +1,4 @@
-using Quirkmind.Game.Core;
-using Quirkmind.Game.Levels;
-using Quirkmind.Game.Platform;
-using Quirkmind.Game.Screens;
-using Quirkmind.Playtest.Harness;
-
-namespace Quirkmind.Tests.Game;
+namespace Quirkmind.Tests;
 
 public sealed class LevelMapTests
 {

@@ -1,9 +1,6 @@
 using Quirkmind.Game.Art;
-using Quirkmind.Game.Core;
-using Quirkmind.Game.Screens;
-using Quirkmind.Playtest.Harness;
 
-namespace Quirkmind.Tests.Game;
+namespace Quirkmind.Tests;
 
 public sealed class PromptTests
 {

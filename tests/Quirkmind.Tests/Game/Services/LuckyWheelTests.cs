@@ -1,12 +1,6 @@
 using Quirkmind.Engine.Input;
-using Quirkmind.Engine.Widgets;
-using Quirkmind.Game.Core;
-using Quirkmind.Game.Levels;
-using Quirkmind.Game.Platform;
-using Quirkmind.Game.Screens;
-using Quirkmind.Playtest.Harness;
 
-namespace Quirkmind.Tests.Game;
+namespace Quirkmind.Tests;
 
 public sealed class LuckyWheelTests : LoopFixture
 {

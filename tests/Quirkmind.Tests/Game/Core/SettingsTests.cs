@@ -1,11 +1,6 @@
-using Quirkmind.Engine.Widgets;
-using Quirkmind.Game.Core;
-using Quirkmind.Game.Platform;
-using Quirkmind.Game.Screens;
 using Quirkmind.Game.Translation;
-using Quirkmind.Playtest.Harness;
 
-namespace Quirkmind.Tests.Game;
+namespace Quirkmind.Tests;
 
 public sealed class SettingsTests
 {

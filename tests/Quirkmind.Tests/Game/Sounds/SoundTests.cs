@@ -1,7 +1,7 @@
 using Quirkmind.Engine.Audio;
 using Quirkmind.Game.Sounds;
 
-namespace Quirkmind.Tests.Sounds;
+namespace Quirkmind.Tests;
 
 public class SoundTests
 {

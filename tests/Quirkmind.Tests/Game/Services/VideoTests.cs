@@ -1,7 +1,4 @@
-using Quirkmind.Game.Core;
-using Quirkmind.Playtest.Harness;
-
-namespace Quirkmind.Tests.Game;
+namespace Quirkmind.Tests;
 
 public sealed class VideoTests : LoopFixture
 {

@@ -1,0 +1,10 @@
+global using Quirkmind.Engine;
+global using Quirkmind.Engine.Drawing;
+global using Quirkmind.Engine.Scenes;
+global using Quirkmind.Engine.Widgets;
+global using Quirkmind.Game.Core;
+global using Quirkmind.Game.Levels;
+global using Quirkmind.Game.Platform;
+global using Quirkmind.Game.Screens;
+global using Quirkmind.Playtest.Harness;
+global using SkiaSharp;

@@ -3,7 +3,6 @@ global using Quirkmind.Engine.Drawing;
 global using Quirkmind.Engine.Input;
 global using Quirkmind.Engine.Scenes;
 global using Quirkmind.Engine.Tweens;
-global using Quirkmind.Engine.Widgets;
 global using Quirkmind.Game.Art;
 global using Quirkmind.Game.Core;
 global using Quirkmind.Game.Platform;

@@ -2,7 +2,6 @@ global using Quirkmind.Desktop.Controls;
 global using Quirkmind.Engine.Drawing;
 global using Quirkmind.Engine.Input;
 global using Quirkmind.Engine.Scenes;
-global using Quirkmind.Engine.Tweens;
 global using Quirkmind.Engine.Widgets;
 global using Quirkmind.Engine;
 global using Quirkmind.Game.Art;

@@ -1,6 +1,3 @@
-using Quirkmind.Engine;
-using Quirkmind.Game.Platform;
-
 namespace Quirkmind.Desktop.Services;
 
 /// <summary>Opens web addresses and the shipped pages. Any other address could start a program, and is refused.</summary>

@@ -38,13 +38,14 @@ internal static class Cartoon
         var wonder = picture.Add(Props.QuestionMark.In(Palette.Yellow), at: (-40, -10));
 
         var film = new Clip(Seconds)
-            .Move(cat, (0, (-640, Floor + 140)), (0.2f, (-520, Floor + 190)), (0.4f, (-400, Floor + 140)), (0.6f, (-280, Floor + 190)), (0.8f, (-160, Floor + 140)),
-                (1.5f, (-160, Floor + 140)), (1.75f, (-90, Floor + 270)), (2, (-40, Floor + 140)),
+            .Move(cat, (0, (-640, Floor + 140)), (0.2f, (-520, Floor + 190)), (0.4f, (-400, Floor + 140)), (0.6f, (-280, Floor + 190)),
+                (0.8f, (-160, Floor + 140)), (1.5f, (-160, Floor + 140)), (1.75f, (-90, Floor + 270)), (2, (-40, Floor + 140)),
                 (2.6f, (-40, Floor + 140)), (Click, (130, 0)), (3.45f, (0, Floor + 140)),
                 (4.1f, (0, Floor + 140)), (4.3f, (0, Floor + 200)), (4.5f, (0, Floor + 140)), (4.7f, (0, Floor + 200)), (4.9f, (0, Floor + 140)))
             .Turn(cat, (1.5f, 0), (1.7f, 22), (2, 0), (2.6f, 0), (Click, 40), (3.45f, 360))
             .Scale(body, (1.3f, body.Scale), (1.5f, (1.35f, 1.08f)), (1.65f, body.Scale), (2.15f, body.Scale), (2.6f, (1.45f, 0.9f)), (2.75f, body.Scale))
-            .Move(shadow, (0, (-640, Floor)), (0.8f, (-160, Floor)), (1.5f, (-160, Floor)), (2, (-40, Floor)), (2.6f, (-40, Floor)), (Click, (130, Floor)), (3.45f, (0, Floor)))
+            .Move(shadow, (0, (-640, Floor)), (0.8f, (-160, Floor)), (1.5f, (-160, Floor)), (2, (-40, Floor)),
+                (2.6f, (-40, Floor)), (Click, (130, Floor)), (3.45f, (0, Floor)))
             .Scale(wonder, (0.8f, (0, 0)), (1, (0.8f, 0.8f)), (1.35f, (0.8f, 0.8f)), (1.5f, (0, 0)))
             .Move(cord, (Click - 0.05f, cord.Position), (Click + 0.1f, cord.Position - (0, 70)), (Click + 0.35f, cord.Position))
             .Frames(lamp, (0, Asleep), (Click, Awake))

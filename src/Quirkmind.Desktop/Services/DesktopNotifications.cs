@@ -1,4 +1,3 @@
-using Quirkmind.Game.Platform;
 using Tmds.DBus.Protocol;
 
 namespace Quirkmind.Desktop.Services;

@@ -3,7 +3,6 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Quirkmind.Desktop.Storage;
-using Quirkmind.Game.Platform;
 
 namespace Quirkmind.Desktop.Services;
 

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text.Json;
-using Quirkmind.Game.Platform;
 using Values = System.Collections.Generic.IReadOnlyDictionary<string, long>;
 
 namespace Quirkmind.Desktop.Services;

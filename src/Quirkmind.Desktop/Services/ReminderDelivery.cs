@@ -1,5 +1,4 @@
 using Quirkmind.Desktop.Storage;
-using Quirkmind.Game.Platform;
 
 namespace Quirkmind.Desktop.Services;
 

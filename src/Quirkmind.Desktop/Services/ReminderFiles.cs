@@ -3,7 +3,6 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using Quirkmind.Desktop.Storage;
-using Quirkmind.Game.Platform;
 
 namespace Quirkmind.Desktop.Services;
 

@@ -1,6 +1,4 @@
 using Quirkmind.Desktop.Storage;
-using Quirkmind.Engine;
-using Quirkmind.Game.Platform;
 
 namespace Quirkmind.Desktop.Services;
 

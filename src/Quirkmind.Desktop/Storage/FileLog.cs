@@ -1,5 +1,3 @@
-using Quirkmind.Engine;
-
 namespace Quirkmind.Desktop.Storage;
 
 /// <summary>The debug log. Any thread may write to it.</summary>

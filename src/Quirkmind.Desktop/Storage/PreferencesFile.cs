@@ -1,6 +1,3 @@
-using Quirkmind.Engine;
-using Quirkmind.Game.Platform;
-
 namespace Quirkmind.Desktop.Storage;
 
 /// <summary>The player's saved state. Every save is written twice, so that damage to one file loses nothing.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Quirkmind.Game.Platform;
 
 namespace Quirkmind.Desktop.Storage;
 

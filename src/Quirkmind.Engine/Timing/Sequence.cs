@@ -16,7 +16,7 @@ public sealed class Sequence
         _steps = steps.GetEnumerator();
     }
 
-    internal Component Owner { get; }
+    private Component Owner { get; }
 
     internal bool IsOver => _stopped || Owner.Node.IsDoomed;
 

@@ -3,7 +3,8 @@ namespace Quirkmind.Game.Screens;
 /// <summary>Drawn with the pen alone, since it shows while the SVG reader warms up.</summary>
 internal static class LoadingScene
 {
-    private static readonly SKColor[] Dots = [Palette.Coral, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Violet, Palette.Pink];
+    private static readonly SKColor[] Dots =
+        [Palette.Coral, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Violet, Palette.Pink];
 
     public static void Compose(Node root)
     {

@@ -4,7 +4,8 @@ namespace Quirkmind.Game.Screens;
 internal static class Prompts
 {
     private const string ConsentText =
-        "We've updated our Privacy Policy and Terms of Service. Please, confirm that you agree our Terms of Service and have read the Privacy Policy by tapping 'Accept'.";
+        "We've updated our Privacy Policy and Terms of Service. "
+        + "Please, confirm that you agree our Terms of Service and have read the Privacy Policy by tapping 'Accept'.";
 
     public static void Compose(Node panels, GameManager game)
     {

@@ -10,7 +10,8 @@ internal static class RewardUi
     /// <summary>The box for the words of a video button, and its middle.</summary>
     public static readonly Vec2 Caption = (530, 108), CaptionAt = (60, 0);
 
-    public static readonly Sprite LampPile = Icons.Lamp.Placed((-112, -22), 2, turn: 24).With(Icons.Lamp, (112, -22), 2, turn: -24).With(Icons.Lamp, scale: 2.8f);
+    public static readonly Sprite LampPile =
+        Icons.Lamp.Placed((-112, -22), 2, turn: 24).With(Icons.Lamp, (112, -22), 2, turn: -24).With(Icons.Lamp, scale: 2.8f);
 
     private static readonly Sprite Rays = Pen.Draw(pen =>
     {

@@ -7,7 +7,8 @@ internal static class WheelPanel
     private const float Radius = 350;
     private const float RimRadius = Radius + 33;
 
-    private static readonly SKColor[] Colors = [Palette.Teal, Palette.Coral, Palette.Sky, Palette.Green, Palette.Pink, Palette.Yellow, Palette.Blue, Palette.Orange];
+    private static readonly SKColor[] Colors =
+        [Palette.Teal, Palette.Coral, Palette.Sky, Palette.Green, Palette.Pink, Palette.Yellow, Palette.Blue, Palette.Orange];
 
     public static void Compose(Node layer, GameManager game)
     {

@@ -1,4 +1,3 @@
-using Quirkmind.Engine.Audio;
 using static Quirkmind.Game.Sounds.Instruments;
 using static Quirkmind.Game.Sounds.Score;
 using static Quirkmind.Game.Sounds.Sound;

@@ -1,5 +1,3 @@
-using Quirkmind.Engine.Audio;
-
 namespace Quirkmind.Game.Sounds;
 
 internal enum Pass { Low, Band, High }

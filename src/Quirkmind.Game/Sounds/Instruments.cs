@@ -1,5 +1,3 @@
-using Quirkmind.Engine.Audio;
-
 namespace Quirkmind.Game.Sounds;
 
 /// <summary>Plays one note. A struck instrument rings on after the note's time is up.</summary>

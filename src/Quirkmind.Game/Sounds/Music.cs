@@ -1,4 +1,3 @@
-using Quirkmind.Engine.Audio;
 using static Quirkmind.Game.Sounds.Instruments;
 
 namespace Quirkmind.Game.Sounds;

@@ -1,5 +1,3 @@
-using Quirkmind.Engine.Audio;
-
 namespace Quirkmind.Game.Sounds;
 
 /// <summary>Samples being worked on. Each step changes the sound and returns it, so a recipe is one chain.</summary>

@@ -1,5 +1,3 @@
-using Quirkmind.Engine.Audio;
-
 namespace Quirkmind.Game.Sounds;
 
 /// <summary>The colour of a sustained tone: one cycle, built from the strengths of its harmonics.</summary>

@@ -38,7 +38,8 @@ public sealed class CommandLineTests : DataFolderFixture
 
     private (int ExitCode, string Said) Run(string options)
     {
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "quirkmind.dll"), "--data-dir", Folder.Root, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        string[] arguments =
+            [Path.Combine(AppContext.BaseDirectory, "quirkmind.dll"), "--data-dir", Folder.Root, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
 

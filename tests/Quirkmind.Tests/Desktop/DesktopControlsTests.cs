@@ -147,7 +147,8 @@ public sealed class DesktopControlsTests
 
         stage.Hand.HoldKey(Key.Left, 0.2f);
         Assert.InRange(sensors.Acceleration.X, -0.6f, -0.1f);
-        foreach (var (key, seconds, x, orientation) in new[] { (Key.Left, 0.9f, -1, Orientation.LandscapeLeft), (Key.Right, 1.8f, 1, Orientation.LandscapeRight) })
+        var tilts = new[] { (Key.Left, 0.9f, -1, Orientation.LandscapeLeft), (Key.Right, 1.8f, 1, Orientation.LandscapeRight) };
+        foreach (var (key, seconds, x, orientation) in tilts)
         {
             stage.Hand.HoldKey(key, seconds);
             Assert.Equal(x, sensors.Acceleration.X, 0.05f);

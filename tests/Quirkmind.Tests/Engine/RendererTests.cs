@@ -40,7 +40,8 @@ public sealed class RendererTests : BareWorld, IDisposable
 
         Vec2[] points = [(550, 530), (550, 470), (500, 350), (680, 500), (720, 500), (450, 1000), (550, 1000), (450, 1300), (550, 1330), (450, 1600)];
         Assert.Equal(
-            [SKColors.Blue, SKColors.Red, SKColors.Lime, SKColors.White, SKColors.Black, SKColors.Red, SKColors.Black, SKColors.Black, SKColors.Blue, SKColors.Black],
+            [SKColors.Blue, SKColors.Red, SKColors.Lime, SKColors.White, SKColors.Black,
+                SKColors.Red, SKColors.Black, SKColors.Black, SKColors.Blue, SKColors.Black],
             points.Select(_view.ToPixel).Select(pixel => _bitmap.GetPixel((int)pixel.X, (int)pixel.Y)));
     }
 

@@ -28,7 +28,8 @@ public sealed class WholeGameTests
 
         var (last, events) = (LevelCatalog.Last, _session.Seen.Events);
         int Count(string pattern) => events.Count(name => Regex.IsMatch(name, pattern));
-        Assert.Equal((last, _lamps, _hintTokens), (_session.Prefs.GetInt(PrefKeys.LevelCounter), _session.Prefs.GetInt(PrefKeys.PointCounter), _session.Prefs.GetInt(PrefKeys.HintCounter)));
+        Assert.Equal((last, _lamps, _hintTokens),
+            (_session.Prefs.GetInt(PrefKeys.LevelCounter), _session.Prefs.GetInt(PrefKeys.PointCounter), _session.Prefs.GetInt(PrefKeys.HintCounter)));
         Assert.Equal((last / 7, (last - 1) / 15), (_spins, _gifts));
 
         // One level was skipped and one replayed; spins and gifts report a completion too.

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Quirkmind.Playtest.Harness;
 
 /// <summary>Watches how the level on screen ends, by what the game sounds, logs and reports from now on.</summary>

@@ -107,7 +107,8 @@ public sealed class Player(Session session)
 
     private static Vec2 OnScreen(Vec2 point) => Stage.OnScreen.Centre + point;
 
-    private static Vec2 MiddleOf(Node node) => node.ScreenBounds is { IsEmpty: false } bounds ? bounds.Centre : node.Find<Engine.Physics.Box>()?.ScreenArea.Centre ?? node.ScreenPosition;
+    private static Vec2 MiddleOf(Node node) =>
+        node.ScreenBounds is { IsEmpty: false } bounds ? bounds.Centre : node.Find<Engine.Physics.Box>()?.ScreenArea.Centre ?? node.ScreenPosition;
 
     private bool IsSeen(string name) => session.Find(name) is { IsVisible: true } node && node.ScreenBounds.Overlaps(Camera.Screen);
 

@@ -1,6 +1,3 @@
-using Quirkmind.Desktop.Services;
-using Quirkmind.Game;
-
 namespace Quirkmind.Playtest.Harness;
 
 public sealed class PlaytestFailure(string message) : Exception(message);

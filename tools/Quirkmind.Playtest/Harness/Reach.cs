@@ -51,7 +51,8 @@ public sealed class Reach
         get
         {
             var middle = _points.Aggregate((a, b) => a + b) / _points.Count;
-            return _points.OrderBy(point => point.DistanceTo(middle)).Take(120).MaxBy(point => _points.Count(other => other.DistanceTo(point) < 3 * _step.Length / 2));
+            return _points.OrderBy(point => point.DistanceTo(middle)).Take(120)
+                .MaxBy(point => _points.Count(other => other.DistanceTo(point) < 3 * _step.Length / 2));
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class Session
 
     public float FrameSeconds { get; set; } = 1 / 60f;
 
-    public MemoryPreferences Prefs { get; init; } = new();
+    public MemoryPreferences Prefs { get; } = new();
 
     public Settings Settings { get; } = new();
 

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Quirkmind.Playtest.Harness;
 
 /// <summary>Marks a static method that takes a <see cref="Player"/> and wins the level.</summary>

@@ -1,7 +1,3 @@
-using System.Diagnostics;
-using Quirkmind.Desktop;
-using Quirkmind.Desktop.Windowing;
-
 namespace Quirkmind.Playtest.Live;
 
 internal static class Statistics

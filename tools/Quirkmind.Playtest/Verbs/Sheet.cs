@@ -20,7 +20,8 @@ internal static class Sheet
         var openings = new ConcurrentDictionary<int, SKImage>();
         var result = EachLevel.Run("sheet", levels, level => Draw(level, folder, language, openings));
         foreach (var page in openings.OrderBy(entry => entry.Key).Chunk(LevelsPerOverview))
-            Page.Save(Path.Combine(folder, $"overview-{page[0].Key:000}.png"), [.. page.Select(entry => ($"{entry.Key}", entry.Value))], columns: 4, scale: 0.6f);
+            Page.Save(Path.Combine(folder, $"overview-{page[0].Key:000}.png"),
+                [.. page.Select(entry => ($"{entry.Key}", entry.Value))], columns: 4, scale: 0.6f);
         return result;
     }
 

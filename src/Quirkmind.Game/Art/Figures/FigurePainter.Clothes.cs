@@ -135,15 +135,17 @@ internal sealed partial class FigurePainter
     /// <summary>What hangs from the waist over the legs.</summary>
     private void Hems()
     {
+        var toAnkles = _outfit.Bottom == Bottom.LongSkirt;
         if (WearsSkirt)
-            Skirt(_outfit.BottomColor, SkirtTop, toAnkles: _outfit.Bottom == Bottom.LongSkirt, flare: _outfit.Bottom == Bottom.LongSkirt ? 88 : 50, PatternRunsOn);
+            Skirt(_outfit.BottomColor, SkirtTop, toAnkles, flare: toAnkles ? 88 : 50, PatternRunsOn);
         if (_outfit.Top == Top.Coat)
         {
             var hem = Skirt(_outfit.Color, top: 4, toAnkles: false, flare: 30, patterned: true);
             pen.Line($"M{Limb.At(_bones.Hip)}L{Limb.At(hem)}", 4);
         }
         if (_outfit.Top == Top.Apron && !figure.FromBehind && !_pose.KneesForward)
-            OnTrunk(() => pen.Shape($"M{6 - Size.Hips} -36H{Size.Hips - 6}V50Q{Size.Hips - 6} 84 0 84Q{6 - Size.Hips} 84 {6 - Size.Hips} 50Z", _outfit.Accent, 5));
+            OnTrunk(() => pen.Shape($"M{6 - Size.Hips} -36H{Size.Hips - 6}V50Q{Size.Hips - 6} 84 0 84"
+                + $"Q{6 - Size.Hips} 84 {6 - Size.Hips} 50Z", _outfit.Accent, 5));
         if (figure is { Build: Build.Pregnant, FromBehind: false })
             OnTrunk(Bump);
         else if (_outfit.Belt is { } belt)
@@ -174,13 +176,15 @@ internal sealed partial class FigurePainter
         var middle = Vec2.Lerp(hemLeft, hemRight, 0.5f) - (0, 16);
         string Flank(Vec2 upper, Vec2 lower) => Limb.At((float.Lerp(upper.X, lower.X, 0.8f), float.Lerp(upper.Y, lower.Y, 0.38f)));
 
-        var edge = $"M{Limb.At(topLeft)}Q{Flank(topLeft, hemLeft)} {Limb.At(hemLeft)}Q{Limb.At(middle - (0, 16))} {Limb.At(hemRight)}Q{Flank(topRight, hemRight)} {Limb.At(topRight)}";
+        var edge = $"M{Limb.At(topLeft)}Q{Flank(topLeft, hemLeft)} {Limb.At(hemLeft)}Q{Limb.At(middle - (0, 16))} {Limb.At(hemRight)}"
+            + $"Q{Flank(topRight, hemRight)} {Limb.At(topRight)}";
         pen.Fill(edge + "Z", color);
         pen.Inside(edge + "Z", () =>
         {
             if (patterned)
                 PatternOver(-topLeft.Y, 40 - Math.Min(hemLeft.Y, hemRight.Y));
-            pen.Fill($"M{Limb.At(topRight - (16, 0))}Q{Limb.At(Vec2.Lerp(topRight, hemRight, 0.5f) - (16, 0))} {Limb.At(hemRight - (52, 40))}h120V{-topRight.Y}Z", Shade);
+            pen.Fill($"M{Limb.At(topRight - (16, 0))}"
+                + $"Q{Limb.At(Vec2.Lerp(topRight, hemRight, 0.5f) - (16, 0))} {Limb.At(hemRight - (52, 40))}h120V{-topRight.Y}Z", Shade);
         });
         pen.Line(color == _outfit.Color ? edge : edge + "Z");
         return middle;

@@ -24,11 +24,6 @@ internal sealed partial class FigurePainter(Pen pen, Figure figure)
     public void Paint()
     {
         Draw(Parts.Shadow, Shadow);
-        Body();
-    }
-
-    private void Body()
-    {
         if (!figure.FromBehind)
         {
             Draw(Parts.Torso, Cape);

@@ -21,7 +21,13 @@ internal sealed record Measures(float Leg, float Torso, float Shoulders, float W
             _ => new(250, 182, 72, 64, 67, AdultReach, 30, 46),
         };
         return figure is { Feminine: true, Build: not Build.Child }
-            ? m with { Shoulders = m.Shoulders * 0.86f, Waist = m.Waist * (m.Waist > m.Hips ? 0.92f : 0.76f), ArmWidth = m.ArmWidth * 0.86f, LegWidth = m.LegWidth * 0.88f }
+            ? m with
+            {
+                Shoulders = m.Shoulders * 0.86f,
+                Waist = m.Waist * (m.Waist > m.Hips ? 0.92f : 0.76f),
+                ArmWidth = m.ArmWidth * 0.86f,
+                LegWidth = m.LegWidth * 0.88f,
+            }
             : m;
     }
 }

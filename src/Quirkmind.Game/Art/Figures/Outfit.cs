@@ -58,5 +58,6 @@ public sealed record Outfit(Top Top, SKColor Color, Sleeves Sleeves)
 
     public static Outfit Gown(SKColor color) => Dress(color) with { Top = Top.Tee, Sleeves = Sleeves.Short, Bottom = Bottom.LongSkirt };
 
-    private static Outfit Casual(Top top, SKColor color, Sleeves sleeves, SKColor? bottom) => new(top, color, sleeves) { BottomColor = bottom ?? Palette.Slate };
+    private static Outfit Casual(Top top, SKColor color, Sleeves sleeves, SKColor? bottom) =>
+        new(top, color, sleeves) { BottomColor = bottom ?? Palette.Slate };
 }

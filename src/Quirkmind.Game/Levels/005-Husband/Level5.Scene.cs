@@ -37,7 +37,8 @@ public sealed partial class Level5
             .Named("woman").WithArea((190, 240), at: (0, 490))
             .OnDrag(woman => woman.KeepOnRow(y: -250, left: -270, right: 540));
 
-        var husband = Cast.Omar with { Hair = Hair.Curly, Beard = Beard.Moustache, Outfit = Outfit.Shirt(Palette.Blue), Mood = Mood.Laughing, RightArm = Arm.Hold };
+        var husband =
+            Cast.Omar with { Hair = Hair.Curly, Beard = Beard.Moustache, Outfit = Outfit.Shirt(Palette.Blue), Mood = Mood.Laughing, RightArm = Arm.Hold };
         manObject = street.Add(husband.Holding(Props.Bouquet.Placed(scale: 0.8f, turn: -10)).Placed(scale: 1.25f), at: (-190, -10), scale: 0.55f).Hidden();
     }
 

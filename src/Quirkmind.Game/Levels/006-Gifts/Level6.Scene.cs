@@ -40,7 +40,8 @@ public sealed partial class Level6
     {
         var (necklace, keys) = (Art("necklace"), Art("car-keys"));
         var (boxAt, keysAt) = (new Vec2(0, a.LeftHand.Y + 66), c.RightHand + (0, -70));
-        var boxedRing = Props.RingBox.Placed((0, -62), 0.85f).With(Props.Ring, at: (0, 20), scale: 0.62f).With(a.Only(Parts.LeftHand | Parts.RightHand), -boxAt);
+        var boxedRing = Props.RingBox.Placed((0, -62), 0.85f).With(Props.Ring, at: (0, 20), scale: 0.62f)
+            .With(a.Only(Parts.LeftHand | Parts.RightHand), -boxAt);
         var heldKeys = keys.Placed((0, 50)).With(c.Only(Parts.RightHand), -keysAt);
         AddGift("ring", boxedRing, PlaceA + boxAt, Price("$2", Props.Ring.Placed((-4, -8), 1.15f), x: -335));
         AddGift("necklace", necklace.Placed(scale: 0.85f), PlaceB + b.Neck + (0, -44), Price("$15", necklace.Placed((0, 14), 1.15f), x: 0));

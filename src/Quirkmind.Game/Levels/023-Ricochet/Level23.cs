@@ -3,7 +3,8 @@ namespace Quirkmind.Game.Levels;
 /// <summary>A held finger keeps the man bent while the bullet passes, comes back off the wall and fells the gunman.</summary>
 public sealed partial class Level23() : Level(
     question: "Save the man!",
-    hint: "Bend the man in order to help him escape the bullet. The bullet will ricochet off of the wall. You must maintain the bent position in order to proceed.",
+    hint: "Bend the man in order to help him escape the bullet. The bullet will ricochet off of the wall. "
+        + "You must maintain the bent position in order to proceed.",
     endText: "Here, we see the benefits of watching cult classics.")
 {
     private Node matrixUp, matrixLeanUp, bulletObject, holdArea, enemyObject, fallShadow;

@@ -68,5 +68,6 @@ public sealed partial class Level24
     }
 
     private void AddGrumble(string signs, Vec2 at, Vec2 tail) =>
-        draggableArea.Add(Marks.Bubble((150, 110), tail).With(Pen.Draw(pen => pen.Letters(signs, 0, 0, 76, Palette.Crimson))), at).Playing(Motions.Pulse(1.06f));
+        draggableArea.Add(Marks.Bubble((150, 110), tail).With(Pen.Draw(pen => pen.Letters(signs, 0, 0, 76, Palette.Crimson))), at)
+            .Playing(Motions.Pulse(1.06f));
 }

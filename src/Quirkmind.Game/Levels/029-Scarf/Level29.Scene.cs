@@ -15,7 +15,8 @@ public sealed partial class Level29
             .With(Props.Chair.In(Palette.Crimson), HisSeat + (0, 10), DinerScale)
             .With(Props.Chair.In(Palette.Crimson), HerSeat + (0, 10), DinerScale));
 
-        var man = Cast.Ben with { HairColor = HairColors.Black, Beard = Beard.Stubble, Outfit = Outfit.Shirt(Palette.White, Palette.Blue), Pose = Pose.Sitting };
+        var man =
+            Cast.Ben with { HairColor = HairColors.Black, Beard = Beard.Stubble, Outfit = Outfit.Shirt(Palette.White, Palette.Blue), Pose = Pose.Sitting };
         var (bag, scarf) = (Props.Handbag.In(Palette.Coral), Art("scarf"));
         AddDate(man);
         AddTable(bag);

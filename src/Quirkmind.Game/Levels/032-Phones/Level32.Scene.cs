@@ -58,7 +58,8 @@ public sealed partial class Level32
         var newSong = Notification(Props.MusicNote.Placed(scale: 0.3f));
 
         AddPhone("left phone", -Seats, Palette.Violet, turn: 14, Screen(Palette.Sky, Props.Dog.Placed((-4, -50), scale: 0.8f), "1", pizzaOffer));
-        AddPhone("middle phone", 0, Palette.Slate, turn: -8, Screen(Palette.Green.Lighter(), Props.Cat.Placed((0, -10), scale: 0.62f), "2", newSong, pizzaOffer));
+        AddPhone("middle phone", 0, Palette.Slate, turn: -8,
+            Screen(Palette.Green.Lighter(), Props.Cat.Placed((0, -10), scale: 0.62f), "2", newSong, pizzaOffer));
         AddPhone("right phone", Seats, Palette.Teal, turn: -16, Screen(Palette.Pink, wedding, "99+", missedCall, missedCall, missedCall, missedCall));
     }
 

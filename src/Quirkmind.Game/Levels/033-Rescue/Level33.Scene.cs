@@ -50,8 +50,8 @@ public sealed partial class Level33
         colliderWoman = Add(tied.Sprite.With(Art("knot"), tied.Belly + (0, 38), scale: 0.68f), Chair, scale: 1.1f)
             .Named("girl").WithBox((220, 520), at: (0, 280));
         cutRope = Add(Art("cut-rope"), Chair + (-130, -25), scale: 0.8f).Untouchable().Hidden();
-        womanStandingObject = Add(girl with { Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.Flex, RightArm = Arm.Point }, Chair + (120, -10), scale: 1.05f)
-            .Named("freed girl").Hidden();
+        var freed = girl with { Mood = Mood.Happy, Gaze = Gaze.Right, LeftArm = Arm.Flex, RightArm = Arm.Point };
+        womanStandingObject = Add(freed, Chair + (120, -10), scale: 1.05f).Named("freed girl").Hidden();
 
         var leaving = girl with { Mood = Mood.Laughing, Gaze = Gaze.Right, Pose = Pose.Walking, LeftArm = Arm.Wave };
         var midStride = leaving with { Pose = Pose.Standing with { FacesRight = true } };

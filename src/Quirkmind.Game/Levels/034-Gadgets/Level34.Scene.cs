@@ -41,7 +41,8 @@ public sealed partial class Level34
             .Cropped(Stage.Area));
 
         var carKey = Props.Key.Placed((0, 34), scale: 0.6f, turn: 100);
-        AddQueue(Woman with { Mood = Mood.Bored, Gaze = Gaze.Left }, Man with { Mood = Mood.Smug, Gaze = Gaze.Down }, Kid with { Mood = Mood.Happy }).ShownUntilWon();
+        AddQueue(Woman with { Mood = Mood.Bored, Gaze = Gaze.Left }, Man with { Mood = Mood.Smug, Gaze = Gaze.Down }, Kid with { Mood = Mood.Happy })
+            .ShownUntilWon();
         AddQueue(
             (Woman with { Mood = Mood.Happy, Eyewear = Eyewear.Sunglasses, RightArm = Arm.OnHip, LeftArm = Arm.Shrug }).Holding(carKey, Side.Left),
             Man with { Mood = Mood.Crying, Arms = Arm.OnCheek },

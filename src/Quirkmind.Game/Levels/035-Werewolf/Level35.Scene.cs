@@ -41,7 +41,8 @@ public sealed partial class Level35
     private void AddSuspects()
     {
         var hairy = Cast.Omar with { Skin = Skins.Tan, Hair = Hair.Spiky, HairColor = HairColors.Ginger, Outfit = Checked(Palette.Coral, Palette.Slate) };
-        var mild = Cast.Finn with { Hair = Hair.Slick, HairColor = HairColors.Brown, Eyewear = Eyewear.Glasses, Outfit = Checked(Palette.Yellow, Palette.Blue) };
+        var mild =
+            Cast.Finn with { Hair = Hair.Slick, HairColor = HairColors.Brown, Eyewear = Eyewear.Glasses, Outfit = Checked(Palette.Yellow, Palette.Blue) };
         var ranger = Cast.Gus with { Skin = Skins.Brown, Beard = Beard.None, Hat = Hat.Cap, Outfit = Outfit.Tee(Palette.Teal, Palette.Wood) };
         othersCalm = Add(Flanking(
             hairy with { Mood = Mood.Suspicious, Gaze = Gaze.Right, Arms = Arm.Crossed },

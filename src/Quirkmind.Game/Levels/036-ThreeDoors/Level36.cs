@@ -3,7 +3,8 @@ namespace Quirkmind.Game.Levels;
 /// <summary>Two buckets of water from the left door put out the fire behind the right one.</summary>
 public sealed partial class Level36() : Level(
     question: "Help the man escape the room.",
-    hint: "You have to hold the bucket and carry water from the left door to the right two times. When the flames are extinguished the man will exit through the door on the right.",
+    hint: "You have to hold the bucket and carry water from the left door to the right two times. "
+        + "When the flames are extinguished the man will exit through the door on the right.",
     endText: "Now I'm afraid to open the doors in the house.")
 {
     private const int LeftDoor = 0, MiddleDoor = 1, RightDoor = 2;

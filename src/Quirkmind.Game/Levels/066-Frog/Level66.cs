@@ -3,7 +3,8 @@ namespace Quirkmind.Game.Levels;
 /// <summary>The prince is the frog under the rock. It takes a kiss to show it.</summary>
 public sealed partial class Level66() : Level(
     question: "Where is the prince?",
-    hint: "Lift the rock first to find the frog underneath. Then give the frog to the princess. When the princess kisses the frog , he will turn into the prince.",
+    hint: "Lift the rock first to find the frog underneath. Then give the frog to the princess. "
+        + "When the princess kisses the frog , he will turn into the prince.",
     endText: "What a lucky frog!")
 {
     private Node frogObject, colliderObject, princessImage, twinsObject, questionMark;

@@ -7,8 +7,13 @@ public sealed partial class Level82
     private static readonly Vec2 ClockCentre = (0, 440), WindowAt = (-370, 450), WifeAt = (-340, -540), HusbandAt = (325, -540), Platter = (0, -345);
     private static readonly Figure Wife =
         Cast.Rosa with { Hair = Hair.Bun, HairColor = HairColors.Brown, Outfit = Outfit.Apron(Palette.Violet) with { Bottom = Bottom.Skirt } };
-    private static readonly Figure Husband =
-        Cast.Theo with { Hair = Hair.Short, Skin = Skins.Brown, Beard = Beard.Moustache, Outfit = Outfit.Shirt(Palette.Blue) with { Pattern = Pattern.Checks } };
+    private static readonly Figure Husband = Cast.Theo with
+    {
+        Hair = Hair.Short,
+        Skin = Skins.Brown,
+        Beard = Beard.Moustache,
+        Outfit = Outfit.Shirt(Palette.Blue) with { Pattern = Pattern.Checks },
+    };
 
     protected override void Compose()
     {

@@ -39,7 +39,8 @@ public sealed partial class Level85
     private Sprite Park()
     {
         var grass = Backdrops.GroundGrass.In(Palette.Green.Towards(Palette.Yellow, 0.4f).Lighter(0.2f));
-        return Scenery.Outdoors(Backdrops.SkyDay.In(Palette.Yellow.Lighter(0.55f)), Backdrops.FarForest.In(Palette.Orange.Lighter(0.25f)), grass, horizonY: -130)
+        return Scenery.Outdoors(Backdrops.SkyDay.In(Palette.Yellow.Lighter(0.55f)), Backdrops.FarForest.In(Palette.Orange.Lighter(0.25f)),
+            grass, horizonY: -130)
             .With(Props.Tree.In(Palette.Coral), at: (-590, -170))
             .With(Props.Tree.In(Palette.Orange), at: (600, -170))
             .With(Art("bandstand"), at: (0, -160))

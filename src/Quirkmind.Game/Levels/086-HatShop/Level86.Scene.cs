@@ -30,17 +30,19 @@ public sealed partial class Level86
         AddAnswers(right: Choice.B);
     }
 
-    private Sprite Shop() => Scenery.Room(Backdrops.WallPanelled.In(Palette.Pink.Lighter(0.3f)), Backdrops.FloorCarpet.In(Palette.Teal.Darker(0.1f)), floorY: -230)
-        .With(OnDisplay(Hat.Pirate), at: (-472, 470))
-        .With(OnDisplay(Hat.Crown), at: (-472, 260))
-        .With(OnDisplay(Hat.Party), at: (472, 470))
-        .With(OnDisplay(Hat.Sailor), at: (472, 260))
-        .With(Art("hat-boxes"), at: (-170, -290))
-        .With(Art("hat-boxes").Mirrored(), at: (490, -300), scale: 1.1f);
+    private Sprite Shop() =>
+        Scenery.Room(Backdrops.WallPanelled.In(Palette.Pink.Lighter(0.3f)), Backdrops.FloorCarpet.In(Palette.Teal.Darker(0.1f)), floorY: -230)
+            .With(OnDisplay(Hat.Pirate), at: (-472, 470))
+            .With(OnDisplay(Hat.Crown), at: (-472, 260))
+            .With(OnDisplay(Hat.Party), at: (472, 470))
+            .With(OnDisplay(Hat.Sailor), at: (472, 260))
+            .With(Art("hat-boxes"), at: (-170, -290))
+            .With(Art("hat-boxes").Mirrored(), at: (490, -300), scale: 1.1f);
 
     private void AddPeople()
     {
-        var dandy = Cast.Victor with { Skin = Skins.Fair, HairColor = HairColors.Black, Hat = Hat.TopHat, Outfit = Outfit.Suit(Palette.Slate, Palette.Crimson) };
+        var dandy =
+            Cast.Victor with { Skin = Skins.Fair, HairColor = HairColors.Black, Hat = Hat.TopHat, Outfit = Outfit.Suit(Palette.Slate, Palette.Crimson) };
         var diva = Cast.Maya with { Hair = Hair.Bob, Hat = Hat.Fedora, HatColor = Palette.Crimson, Outfit = Outfit.Coat(Palette.Violet, Palette.Pink) };
         AddCustomers(
             dandy with { Mood = Mood.Smug, Gaze = Gaze.Right, LeftArm = Arm.OnBrow, RightArm = Arm.OnHip },

@@ -49,12 +49,14 @@ public sealed partial class Level87
     /// <summary>Swells the upper arm, which makes room for a tattoo that can be made out.</summary>
     private static Sprite Brawny(Figure wearer)
     {
-        Sprite Muscle(SKColor color, float grown) => Pen.Draw(pen => pen.Oval(0, 0, 38 + grown, 54 + grown, color, line: 0)).Placed(UpperArm(wearer), turn: -30);
+        Sprite Muscle(SKColor color, float grown) => Pen.Draw(pen => pen.Oval(0, 0, 38 + grown, 54 + grown, color, line: 0))
+            .Placed(UpperArm(wearer), turn: -30);
         return wearer.Sprite.With(Muscle(Palette.Ink, Pen.Outline)).With(wearer.Only(Parts.LeftArm)).With(Muscle(wearer.Skin, 0));
     }
 
     private Sprite Graveyard() =>
-        Scenery.Outdoors(Backdrops.SkyNight, Backdrops.FarHills.In(Palette.Violet.Darker(0.35f)), Backdrops.GroundGrass.In(Palette.Teal.Darker(0.5f)), horizonY: -60)
+        Scenery.Outdoors(Backdrops.SkyNight, Backdrops.FarHills.In(Palette.Violet.Darker(0.35f)), Backdrops.GroundGrass.In(Palette.Teal.Darker(0.5f)),
+            horizonY: -60)
             .With(Props.Moon, at: (0, 430), scale: 1.9f)
             .With(Art("railings"), at: (0, -60))
             .With(Props.DeadTree, at: (-430, -90), scale: 0.95f)

@@ -3,7 +3,8 @@ namespace Quirkmind.Game.Levels;
 public sealed partial class Level89
 {
     private static readonly Figure Boyfriend = Cast.Theo with { Outfit = Outfit.Suit(Palette.Cream, Palette.Crimson), Gaze = Gaze.Left };
-    private static readonly Figure Girlfriend = Cast.Zara with { Hair = Hair.Ponytail, Skin = Skins.Brown, Outfit = Outfit.Dress(Palette.Yellow, Pattern.Dots) };
+    private static readonly Figure Girlfriend =
+        Cast.Zara with { Hair = Hair.Ponytail, Skin = Skins.Brown, Outfit = Outfit.Dress(Palette.Yellow, Pattern.Dots) };
 
     protected override void Compose()
     {

@@ -17,9 +17,11 @@ public sealed partial class Level90
 
     private void AddPeople()
     {
-        var liar = Woman with { Hair = Hair.Mohawk, HairColor = Palette.Green, Lipstick = Palette.Crimson, Outfit = Outfit.Dress(Palette.Violet), Gaze = Gaze.Right };
+        var liar =
+            Woman with { Hair = Hair.Mohawk, HairColor = Palette.Green, Lipstick = Palette.Crimson, Outfit = Outfit.Dress(Palette.Violet), Gaze = Gaze.Right };
         var mother = Woman with { Outfit = Outfit.Dress(Palette.Blue, Pattern.Dots), Gaze = Gaze.Left, LeftArm = Arm.Out, RightArm = Arm.OnBelly };
-        var girl = Woman with { Build = Build.Child, Outfit = Outfit.Dress(Palette.Yellow), Mood = Mood.Worried, LeftArm = Arm.Clenched, RightArm = Arm.OnChin };
+        var girl =
+            Woman with { Build = Build.Child, Outfit = Outfit.Dress(Palette.Yellow), Mood = Mood.Worried, LeftArm = Arm.Clenched, RightArm = Arm.OnChin };
 
         var quarrel = Add(Family(liar with { LeftArm = Arm.OnHip, RightArm = Arm.Out }, girl, mother, girlX: 0)).ShownUntilWon();
         quarrel.AddBubble("My daughter!", at: (-290, 520), size: (400, 130), speaker: (-320, 360));

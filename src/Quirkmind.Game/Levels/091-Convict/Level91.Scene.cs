@@ -26,7 +26,8 @@ public sealed partial class Level91
 
     private void AddPassengers()
     {
-        var brute = Cast.Bruno with { Pose = Pose.Sitting, Outfit = Outfit.Tank(Palette.Orange), Eyewear = Eyewear.EyePatch, Mood = Mood.Angry, Arms = Arm.Crossed };
+        var brute =
+            Cast.Bruno with { Pose = Pose.Sitting, Outfit = Outfit.Tank(Palette.Orange), Eyewear = Eyewear.EyePatch, Mood = Mood.Angry, Arms = Arm.Crossed };
         var shifty = Cast.Prisoner with
         {
             Pose = Pose.Sitting,

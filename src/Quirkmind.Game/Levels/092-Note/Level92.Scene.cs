@@ -51,7 +51,8 @@ public sealed partial class Level92
     private Sprite LoveNote()
     {
         var smitten = Woman with { Mood = Mood.InLove, HeadTilt = -8 };
-        var lover = Cast.Bruno with { Hair = Hair.Quiff, HairColor = HairColors.Blond, Beard = Beard.None, Mood = Mood.Kissing, Gaze = Gaze.Left, HeadTilt = 12 };
+        var lover =
+            Cast.Bruno with { Hair = Hair.Quiff, HairColor = HairColors.Blond, Beard = Beard.None, Mood = Mood.Kissing, Gaze = Gaze.Left, HeadTilt = 12 };
         var photo = lover.HeadAt((72, 50), scale: 0.72f).With(smitten.HeadAt((-72, 40), scale: 0.72f));
         return Art("card").With(photo.Cropped(new(-170, -82, 170, 180), corner: 8)).With(Props.Heart, at: (-6, 166), scale: 0.5f);
     }

@@ -53,7 +53,8 @@ public sealed partial class Level94
             .With(Art("spilt-milk"), at: (110, 230), scale: 0.8f)
             .With(Art("apple").In(Palette.Coral), at: (-190, -150), scale: 0.85f, turn: 30)
             .With(Art("biscuit"), at: (170, -420), scale: 0.9f, turn: 40);
-        spread = Enumerable.Range(0, 4).Aggregate(spread, (cloth, i) => cloth.With(Art("paw-print"), at: (-70 + i * 62, -215 - i * 22 + i % 2 * 40), turn: -100));
+        spread = Enumerable.Range(0, 4)
+            .Aggregate(spread, (cloth, i) => cloth.With(Art("paw-print"), at: (-70 + i * 62, -215 - i * 22 + i % 2 * 40), turn: -100));
         spread = apples.Reverse().Aggregate(spread, (cloth, at) => cloth.With(Art("apple"), BowlSpot + at, turn: -at.X / 5));
         return biscuits.Aggregate(spread, (cloth, at) => cloth.With(Art("biscuit"), BiscuitSpot + at, turn: at.X));
     }

@@ -17,7 +17,8 @@ public sealed partial class Level115
         };
         woman1 = Add(wife with { Mood = Mood.Suspicious, Arms = Arm.Crossed }, at: (-350, -460));
         woman2 = Add(wife with { Mood = Mood.Shouting, LeftArm = Arm.OnHip, RightArm = Arm.Point }, at: (-350, -460)).Hidden();
-        var husband = Cast.Victor with { HairColor = HairColors.Blond, Skin = Skins.Fair, Outfit = Outfit.Tank(Palette.White, Palette.Coral), Gaze = Gaze.Left };
+        var husband =
+            Cast.Victor with { HairColor = HairColors.Blond, Skin = Skins.Fair, Outfit = Outfit.Tank(Palette.White, Palette.Coral), Gaze = Gaze.Left };
         man1 = AddGroup();
         man1.Add(husband with { Mood = Mood.Surprised, Arms = Arm.Shrug with { Hand = (80, -16) } }, at: (345, -460));
         man1.AddBubble("No, I am not!", at: (300, 320), size: (400, 130), speaker: (330, 205));

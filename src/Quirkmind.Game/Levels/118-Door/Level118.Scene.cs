@@ -63,8 +63,8 @@ public sealed partial class Level118
         womanSit = Add(sipping.Holding(drink, Side.Left), at: (-320, -578), scale: 0.8f).Named("seated woman").OnTap(WomanUp);
         manSit = Add(uncle with { Pose = Pose.Sitting, Mood = Mood.Sleeping, HeadTilt = -12, Arms = Arm.OnBelly }, at: (-90, -574), scale: 0.84f)
             .Named("seated man").OnTap(ManUp);
-        womanUp = Add((sipping with { Pose = Pose.Standing, Mood = Mood.Bored, RightArm = Arm.OnHip }).Holding(drink, Side.Left), at: (-350, -615), scale: 0.82f)
-            .Named("standing woman").Hidden();
+        var standing = sipping with { Pose = Pose.Standing, Mood = Mood.Bored, RightArm = Arm.OnHip };
+        womanUp = Add(standing.Holding(drink, Side.Left), at: (-350, -615), scale: 0.82f).Named("standing woman").Hidden();
         manUp = Add(uncle with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.Shrug }, at: (-70, -615), scale: 0.84f)
             .Named("standing man").Hidden();
     }

@@ -45,7 +45,8 @@ public sealed partial class Level120
             b with { Mood = Mood.Worried, Gaze = Gaze.Up, LeftArm = Arm.OnHip, RightArm = Arm.OnChin },
             c with { Mood = Mood.Happy, Arms = Arm.Crossed },
             Runaway with { Mood = Mood.Worried, Gaze = Gaze.Left })
-            .With(Lookouts(sergeant with { Mood = Mood.Suspicious, Gaze = Gaze.Right }, constable with { Mood = Mood.Suspicious, Gaze = Gaze.Left }))).ShownUntilWon();
+            .With(Lookouts(sergeant with { Mood = Mood.Suspicious, Gaze = Gaze.Right }, constable with { Mood = Mood.Suspicious, Gaze = Gaze.Left })))
+            .ShownUntilWon();
         Add(Kitchen(
             (a with { Mood = Mood.Angry, Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Flex with { Hand = (120, 60) } }).Holding(pan),
             b with { Mood = Mood.Surprised, Gaze = Gaze.Right, Arms = Arm.OnCheek },

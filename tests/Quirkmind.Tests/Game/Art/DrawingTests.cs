@@ -9,7 +9,8 @@ public sealed class DrawingTests
     [Fact]
     public void EverySharedDrawingHasItsFile()
     {
-        var properties = new[] { typeof(Props), typeof(Backdrops), typeof(Icons) }.SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static));
+        var properties =
+            new[] { typeof(Props), typeof(Backdrops), typeof(Icons) }.SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static));
 
         Assert.All(properties, property => Assert.NotNull(property.GetValue(null)));
     }

@@ -14,7 +14,8 @@ public sealed class FlickTests
         var session = Session.Playing(level);
         var grip = new Reach(session.Find(dragged)).Spot;
 
-        foreach (var input in (Input[])[new Input.MouseMove(grip), new Input.LeftButton(true), new Input.MouseMove(grip + (right, 0)), new Input.LeftButton(false)])
+        Input[] flick = [new Input.MouseMove(grip), new Input.LeftButton(true), new Input.MouseMove(grip + (right, 0)), new Input.LeftButton(false)];
+        foreach (var input in flick)
             session.Send(input);
         session.Run(0.2f);
 

@@ -15,7 +15,8 @@ public sealed class TranslationTableTests
     private const string Lying = " Who is lying?";
 
     [Theory]
-    [InlineData("TR", 406, Girlfriend, " " + Girlfriend, "Which one of them is the vampire?", Objects, Married, Girl, Objects + " ", " " + Gate, Lying, Prisoner)]
+    [InlineData("TR", 406, Girlfriend, " " + Girlfriend, "Which one of them is the vampire?", Objects, Married, Girl,
+        Objects + " ", " " + Gate, Lying, Prisoner)]
     [InlineData("ESP", 402, Girlfriend, Cheater, Girl)]
     [InlineData("DE", 402, Girlfriend, Married, Girl, Prisoner)]
     [InlineData("RU", 402, Girlfriend, Girl)]
@@ -38,7 +39,8 @@ public sealed class TranslationTableTests
         Assert.DoesNotContain(table, row => row.Value.Trim() != row.Key && table.ContainsKey(row.Value.Trim()));
         Assert.Equal(
             paddedTwins.Order(),
-            table.Where(row => row.Value != row.Value.Trim() && table.Values.Count(other => other.Trim() == row.Value.Trim()) > 1).Select(row => row.Key).Order());
+            table.Where(row => row.Value != row.Value.Trim() && table.Values.Count(other => other.Trim() == row.Value.Trim()) > 1)
+                .Select(row => row.Key).Order());
     }
 
     [Theory]

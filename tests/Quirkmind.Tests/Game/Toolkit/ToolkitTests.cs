@@ -40,7 +40,8 @@ public sealed class ToolkitTests
         stage.Session.Frame();
         stage.Session.FrameSeconds = 0;
 
-        foreach (var input in (Input[])[new Input.MouseMove(At(0, 0)), new Input.LeftButton(true), new Input.MouseMove(At(400, 0)), new Input.LeftButton(false)])
+        Input[] flick = [new Input.MouseMove(At(0, 0)), new Input.LeftButton(true), new Input.MouseMove(At(400, 0)), new Input.LeftButton(false)];
+        foreach (var input in flick)
             stage.Session.Send(input);
         stage.Session.Frame();
         stage.Session.Frame();

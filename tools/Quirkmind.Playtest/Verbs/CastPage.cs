@@ -36,7 +36,7 @@ internal static class CastPage
     }
 
     private static SKImage Whole(Figure figure) =>
-        Draw(figure.Sprite.Placed(scale: 0.4f), width: 196, height: 320, originY: 306);
+        Draw(figure.Sprite.Placed(scale: figure.Pose.IsLying ? 0.26f : 0.4f), width: 196, height: 320, originY: 306);
 
     private static SKImage Portrait(Figure figure) => Draw(figure.Sprite.Placed(-figure.Head * 0.46f, 0.46f), width: 140, height: 170, originY: 106);
 

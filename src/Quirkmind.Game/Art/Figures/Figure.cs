@@ -67,19 +67,19 @@ public sealed record Figure
 
     public Vec2 Hips => Bones.OnTorso(0);
 
-    public Vec2 LeftHand => Bones.Arm(Side.Left).End;
+    public Vec2 LeftHand => Bones.Laid(Bones.Arm(Side.Left).End);
 
-    public Vec2 RightHand => Bones.Arm(Side.Right).End;
+    public Vec2 RightHand => Bones.Laid(Bones.Arm(Side.Right).End);
 
-    public Vec2 LeftFoot => Bones.Leg(Side.Left).End;
+    public Vec2 LeftFoot => Bones.Laid(Bones.Leg(Side.Left).End);
 
-    public Vec2 RightFoot => Bones.Leg(Side.Right).End;
+    public Vec2 RightFoot => Bones.Laid(Bones.Leg(Side.Right).End);
 
     private Skeleton Bones => new(this);
 
     public Vec2 Hand(Side side) => side == Side.Left ? LeftHand : RightHand;
 
-    public Vec2 Shoulder(Side side) => Bones.Arm(side).Start;
+    public Vec2 Shoulder(Side side) => Bones.Laid(Bones.Arm(side).Start);
 
     /// <summary>Just some parts, where they are on the whole figure: a wig, an arm that swings, a head for a photo.</summary>
     public Figure Only(Parts parts) => this with { Parts = parts };

@@ -24,6 +24,14 @@ internal sealed partial class FigurePainter(Pen pen, Figure figure)
     public void Paint()
     {
         Draw(Parts.Shadow, Shadow);
+        if (_pose.IsLying)
+            pen.At(_bones.LyingOffset.X, -_bones.LyingOffset.Y, Body, turn: -90);
+        else
+            Body();
+    }
+
+    private void Body()
+    {
         if (!figure.FromBehind)
         {
             Draw(Parts.Torso, Cape);
@@ -53,7 +61,10 @@ internal sealed partial class FigurePainter(Pen pen, Figure figure)
     private void Shadow()
     {
         var (left, right) = (_bones.Leg(Side.Left).End.X, _bones.Leg(Side.Right).End.X);
-        pen.Oval((left + right) / 4, 0, Math.Max(Size.Hips + 50, Math.Max(-left, right) + 60), 20, Shade, line: 0);
+        if (_pose.IsLying)
+            pen.Oval(0, 0, _bones.LyingOffset.X + 20, 22, Shade, line: 0);
+        else
+            pen.Oval((left + right) / 4, 0, Math.Max(Size.Hips + 50, Math.Max(-left, right) + 60), 20, Shade, line: 0);
     }
 
     private void Legs()

@@ -51,6 +51,9 @@ public sealed record Pose(float Hip, Leg Left, Leg Right)
         RightArm = new((116, -6), Grip.Fist),
     };
 
+    /// <summary>On the back, head to the left, with the origin under the middle of the body.</summary>
+    public static readonly Pose Lying = Standing with { IsLying = true, LeftArm = new((14, -176)), RightArm = new((14, -176)) };
+
     /// <summary>Degrees by which the trunk tips to the left.</summary>
     public float Lean { get; init; }
 
@@ -61,6 +64,8 @@ public sealed record Pose(float Hip, Leg Left, Leg Right)
     public bool FacesRight { get; init; }
 
     public bool KneesForward { get; init; }
+
+    public bool IsLying { get; init; }
 
     private static Pose Even(float hip, Leg right) => new(hip, right.Mirrored, right);
 }

@@ -1,6 +1,5 @@
 namespace Quirkmind.Game.Art;
 
-/// <summary>Where a figure's joints are, y up.</summary>
 internal sealed class Skeleton(Figure figure)
 {
     private readonly Pose _pose = figure.Pose;
@@ -12,12 +11,17 @@ internal sealed class Skeleton(Figure figure)
     /// <summary>How far above the hips the middle of the head is. The old stoop.</summary>
     public float HeadHeight => Size.Torso + (figure.Build == Build.Elderly ? 88 : 104) * Size.Head;
 
+    /// <summary>Where the feet go when the figure is laid on its back.</summary>
+    public Vec2 LyingOffset => ((Size.Leg + HeadHeight + 100) / 2, Math.Max(Size.Shoulders, Size.Waist) + 16);
+
+    public Vec2 Laid(Vec2 point) => _pose.IsLying ? point.Turned(90) + LyingOffset : point;
+
     /// <summary>A point of the trunk, given from the hips as if it did not lean.</summary>
     public Vec2 Trunk(Vec2 point) => Hip + point.Turned(_pose.Lean);
 
-    public Vec2 OnTorso(float share) => Trunk((0, Size.Torso * share));
+    public Vec2 OnTorso(float share) => Laid(Trunk((0, Size.Torso * share)));
 
-    public Vec2 OnHead(Vec2 point) => Trunk(point.Turned(figure.HeadTilt) * Size.Head + (0, HeadHeight));
+    public Vec2 OnHead(Vec2 point) => Laid(Trunk(point.Turned(figure.HeadTilt) * Size.Head + (0, HeadHeight)));
 
     public Arm ArmPose(Side side) => side == Side.Left ? figure.LeftArm ?? _pose.LeftArm : figure.RightArm ?? _pose.RightArm;
 
@@ -44,7 +48,7 @@ internal sealed class Skeleton(Figure figure)
             Reference.Waist => Trunk(outwards + (sign * Size.Waist, Size.Torso * 0.3f)),
             Reference.Belly => Trunk(outwards * Size.ArmScale + (0, Size.Torso * 0.3f)),
             Reference.Head => Trunk(outwards * Size.Head + (0, HeadHeight)),
-            _ => arm.Hand,
+            _ => _pose.IsLying ? (arm.Hand - LyingOffset).Turned(-90) : arm.Hand,
         };
         var shoulder = Trunk(socket);
         var elbow = arm.Elbow is var (x, y) ? Trunk(socket + new Vec2(x * sign, y) * Size.ArmScale) : Elbow(shoulder, hand, sign);

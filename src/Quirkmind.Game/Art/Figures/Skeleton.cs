@@ -1,5 +1,6 @@
 namespace Quirkmind.Game.Art;
 
+/// <summary>Where a figure's joints are while it stands upright, y up.</summary>
 internal sealed class Skeleton(Figure figure)
 {
     private readonly Pose _pose = figure.Pose;

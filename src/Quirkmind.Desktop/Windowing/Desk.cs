@@ -23,13 +23,13 @@ internal static class Desk
         if (!OperatingSystem.IsLinux())
             return SDL_OpenURL(url);
 
-        // SDL reports success once this helper has started, even if it then finds no browser.
+        // SDL reports success once this program has started, even if it then finds no browser.
         try
         {
-            using var helper = Process.Start(new ProcessStartInfo("xdg-open", [url]) { RedirectStandardInput = true })!;
-            helper.StandardInput.Close();
-            await helper.WaitForExitAsync();
-            return helper.ExitCode == 0;
+            using var opener = Process.Start(new ProcessStartInfo("xdg-open", [url]) { RedirectStandardInput = true })!;
+            opener.StandardInput.Close();
+            await opener.WaitForExitAsync();
+            return opener.ExitCode == 0;
         }
         catch (Win32Exception)
         {

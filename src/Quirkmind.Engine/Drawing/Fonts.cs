@@ -7,10 +7,12 @@ namespace Quirkmind.Engine.Drawing;
 public static class Fonts
 {
     // Asked for by name and in this order: left to itself the system picks the Japanese face for Latin letters.
-    private static readonly string[] Families = ["Comfortaa", "MotoyaLMaru", "NanumSquareRound"];
+    // That face has no bold of its own, and a faked one would clog its kanji.
+    private static readonly (string Name, SKFontStyle Style)[] Families =
+        [("Comfortaa", SKFontStyle.Bold), ("MotoyaLMaru", SKFontStyle.Normal), ("NanumSquareRound", SKFontStyle.Bold)];
 
     private static readonly SKTypeface[] Preferred =
-        [.. Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>()];
+        [.. Families.Select(family => SKFontManager.Default.MatchFamily(family.Name, family.Style)).OfType<SKTypeface>()];
 
     private static readonly ConcurrentDictionary<Rune, SKTypeface?> Faces = new();
 

@@ -42,7 +42,7 @@ public sealed partial class Level74
         (board.frQuestionText, board.frDraggableText) = AddQuestion(Language.French, "Qui sont les");
         (board.spQuestionText, board.spDraggableText) = AddQuestion(Language.Spanish, "¿Quién es");
         (board.gerQuestionText, board.gerDraggableText) = AddQuestion(Language.German, "Wer ist");
-        (board.rusQuestionText, board.rusDraggableText) = AddQuestion(Language.Russian, "Кто из");
+        (board.rusQuestionText, board.rusDraggableText) = AddQuestion(Language.Russian, "Кто тут из");
         (board.porQuestionText, board.porDraggableText) = AddQuestion(Language.Portuguese, "Quem é");
         (board.jpQuestionText, board.jpDraggableText) = AddQuestion(Language.Japanese, "", "のは誰?");
         (board.krQuestionText, board.krDraggableText) = AddQuestion(Language.Korean, "누가", "가요?");

@@ -72,8 +72,8 @@ public sealed partial class Level97
         var trolley = Art("trolley").Placed((0, -130), turn: 14).With(Props.Sparkle, (-220, -80)).With(Props.Sparkle, (200, -60), 0.8f);
         var melon = Props.Watermelon.Placed(turn: -20).With(Props.Sparkle, (130, 80), 0.7f);
         evidence1 = Add(spark.With(spark.Mirrored()), HeroineSpot + Heroine.Chest).Named("lightning").Untouchable().Collapsed();
-        evidence1.Add(trolley, at: (90, 520)).Playing(Motions.Bob());
-        evidence2 = Add(melon, at: (240, 430)).Untouchable().Collapsed().Playing(Motions.Bob(20, 1.2f));
+        evidence1.Add(trolley, at: (470, 520)).Playing(Motions.Bob());
+        evidence2 = Add(melon, at: (-340, 450)).Untouchable().Collapsed().Playing(Motions.Bob(20, 1.2f));
     }
 
     private Node AddGlove(string name, Sprite glove, Vec2 hand) =>

@@ -19,7 +19,8 @@ internal static class DesktopGame
         using var quit = new QuitSignals();
 
         var log = new FileLog(folder, settings.TraceLog);
-        using var preferences = new PreferencesFile(folder, log);
+        var alerts = new StorageAlerts();
+        using var preferences = new PreferencesFile(folder, log, alerts);
         using var reminders = new ReminderSchedule(folder, log);
         using var window = new GameWindow(log, new WindowOptions());
 
@@ -39,6 +40,7 @@ internal static class DesktopGame
             ShareSheet = new ClipboardShareSheet(world, Desk.Copy),
             RemoteValues = new HttpRemoteValues(settings.RemoteConfigUrl),
             Notifications = reminders,
+            StorageAlerts = alerts,
         });
         warmUp.ContinueWith(_ => world.Post(() => window.SetIcon(Icons.Lamp)), TaskContinuationOptions.OnlyOnRanToCompletion);
 

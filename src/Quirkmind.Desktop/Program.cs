@@ -2,6 +2,7 @@ using System.CommandLine;
 using Quirkmind.Desktop;
 using Quirkmind.Desktop.Services;
 using Quirkmind.Desktop.Storage;
+using Quirkmind.Desktop.Windowing;
 using Quirkmind.Game.Levels;
 
 var dataDir = new Option<string>("--data-dir") { Description = "Keep the save, settings and logs in this folder.", HelpName = "DIR" };
@@ -33,14 +34,23 @@ int Run(ParseResult given)
     }
     catch (StartupException refusal)
     {
-        return Fail(refusal.Message);
+        ILog log = new FileLog(folder);
+        log.Error(refusal.Message);
+        return Tell(refusal.Message);
     }
     catch (Exception fault)
     {
         ILog log = new FileLog(folder);
         log.Error(fault.ToString());
-        return Fail($"Quirkmind has stopped on a fault. The details are in {folder.LogPath}.");
+        return Tell($"Quirkmind has stopped on a fault. The details are in {folder.LogPath}.");
     }
+}
+
+// Started from a desktop menu, nobody reads the standard error.
+static int Tell(string line)
+{
+    Desk.ShowError(line);
+    return Fail(line);
 }
 
 static int? ParseLevel(System.CommandLine.Parsing.ArgumentResult argument)

@@ -9,12 +9,16 @@ public sealed class PreferencesFile : IPreferences, IDisposable
     private readonly AutoSave autoSave;
     private readonly Lock gate = new();
     private readonly Dictionary<string, object> values;
+    private readonly StorageAlerts alerts;
+    private bool damageFound;
 
+    /// <param name="alerts">Hears of a lost save and of the first save that fails.</param>
     /// <param name="createFile">Lets a test break the writes.</param>
-    public PreferencesFile(DataFolder folder, ILog log, Func<string, FileStream>? createFile = null)
+    public PreferencesFile(DataFolder folder, ILog log, StorageAlerts? alerts = null, Func<string, FileStream>? createFile = null)
     {
         this.folder = folder;
         this.log = log;
+        this.alerts = alerts ?? new StorageAlerts();
         this.createFile = createFile;
         autoSave = new AutoSave(TrySave);
 
@@ -26,15 +30,20 @@ public sealed class PreferencesFile : IPreferences, IDisposable
             log.Warning("Using the last good copy of the saved game.");
             autoSave.MarkChanged();
         }
+        else if (saved is null && damageFound)
+        {
+            log.Warning("No good copy of the saved game is left, so play starts afresh.");
+            this.alerts.Report(StorageAlert.SaveLost);
+        }
     }
 
     private string LastGoodPath => folder.PreferencesPath + ".bak";
 
     public bool Has(string key) => Find(key) is not null;
 
-    public int GetInt(string key, int fallback = 0) => Find(key) as int? ?? fallback;
+    public int GetInt(string key, int fallback = 0) => StoredNumber.AsInt(Find(key), fallback);
 
-    public float GetFloat(string key, float fallback = 0) => Find(key) as float? ?? fallback;
+    public float GetFloat(string key, float fallback = 0) => StoredNumber.AsFloat(Find(key), fallback);
 
     public string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
 
@@ -75,11 +84,16 @@ public sealed class PreferencesFile : IPreferences, IDisposable
         {
             content = PreferencesJson.Format(values);
         }
-        return folder.TryWrite(() =>
+        var saved = folder.TryWrite(() =>
         {
             AtomicFile.Write(folder.PreferencesPath, content, createFile);
             AtomicFile.Write(LastGoodPath, content, createFile);
         });
+        if (!saved)
+        {
+            alerts.Report(StorageAlert.CannotSave);
+        }
+        return saved;
     }
 
     private Dictionary<string, object>? Read(string path)
@@ -100,6 +114,7 @@ public sealed class PreferencesFile : IPreferences, IDisposable
         {
             log.Warning($"{path} cannot be read: {e.Message}");
         }
+        damageFound = true;
         KeepAside(path);
         return null;
     }

@@ -39,6 +39,9 @@ internal static class Desk
 
     public static bool Copy(string text) => SDL_SetClipboardText(text);
 
+    /// <summary>Waits for the player to close a message box. Where none can be shown, as with no display, it returns at once.</summary>
+    public static unsafe void ShowError(string line) => SDL_ShowSimpleMessageBox((SDL.SDL_MessageBoxFlags)SDL_MESSAGEBOX_ERROR, "Quirkmind", line, null);
+
     public static void KeepScreenAwake() => SDL_DisableScreenSaver();
 
     /// <summary>Finer than the runtime's own sleep, which counts whole milliseconds at best.</summary>

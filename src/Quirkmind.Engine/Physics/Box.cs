@@ -20,7 +20,7 @@ public sealed class Box(Rect area) : Component
 
     public Action? MouseEntered { get; set; }
 
-    /// <summary>Every frame while the mouse is over it, pressed or not.</summary>
+    /// <summary>Every frame while a finger is over it, whether its press began there or not.</summary>
     public Action? MouseOver { get; set; }
 
     public Action? MouseLeft { get; set; }
@@ -47,11 +47,11 @@ public sealed class Box(Rect area) : Component
         if ((MouseEntered ?? MouseOver ?? MouseLeft ?? MouseDown ?? MouseHeld) is null)
             return;
 
+        // As on a phone, only a finger that touches is over anything: a mouse with no button down is over nothing.
         var finger = pointers.Fingers is [.., { Pinches: false } last] ? last : null;
-        var point = finger?.Position ?? pointers.Mouse;
 
-        // Whatever lies over the box's frame, such as a panel, keeps the mouse off it.
-        var inside = ScreenArea.Contains(point) && World.Root.TargetAt(point)?.Frame == Node.Frame;
+        // Whatever lies over the box's frame, such as a panel, keeps the finger off it.
+        var inside = finger is not null && ScreenArea.Contains(finger.Position) && World.Root.TargetAt(finger.Position)?.Frame == Node.Frame;
         var wasInside = _mouseInside;
         _mouseInside = inside;
 

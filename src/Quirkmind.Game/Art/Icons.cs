@@ -3,6 +3,7 @@ namespace Quirkmind.Game.Art;
 /// <summary>The small drawings of the bars and panels.</summary>
 public static class Icons
 {
+    public static SvgSprite CannotSave => Drawings.From(nameof(Icons));
     public static SvgSprite Cone => Drawings.From(nameof(Icons));
     public static SvgSprite Cross => Drawings.From(nameof(Icons));
     public static SvgSprite ExtraFinger => Drawings.From(nameof(Icons));
@@ -17,6 +18,7 @@ public static class Icons
     public static SvgSprite NoVideo => Drawings.From(nameof(Icons));
     public static SvgSprite Pinch => Drawings.From(nameof(Icons));
     public static SvgSprite Restart => Drawings.From(nameof(Icons));
+    public static SvgSprite SaveLost => Drawings.From(nameof(Icons));
     public static SvgSprite ShakeKeys => Drawings.From(nameof(Icons));
     public static SvgSprite Skip => Drawings.From(nameof(Icons));
     public static SvgSprite Thumb => Drawings.From(nameof(Icons));

@@ -16,8 +16,27 @@ public sealed partial class GameManager
 
     private static ProgressGiftController Gift => ProgressGiftController.Instance;
 
+    /// <summary>Locks the bars and keeps the win, once however often it is called. Called by the level as it decides.</summary>
+    public void LevelWon()
+    {
+        if (IsLevelWon)
+            return;
+
+        IsLevelWon = true;
+        foreach (var button in barButtons)
+            button.Button.Interactable = false;
+
+        // Kept at once, so that a game closed or killed before the finish panel still finds the level won.
+        if (CurrentActiveLevel >= LastActiveLevel && !IsOnLastLevel)
+        {
+            StoreFrontier(CurrentActiveLevel + 1);
+            Prefs.Save();
+        }
+    }
+
     public void OnLevelFinished()
     {
+        LevelWon();
         if (inputLock.Shown)
         {
             Log.Warning($"Level {CurrentActiveLevel} was reported finished twice.");
@@ -87,6 +106,13 @@ public sealed partial class GameManager
             Run(ShowSuccessPanelButtonsWithDelay(1.25f));
         else
             Gift.ProgressToGift();
+    }
+
+    private void UnlockBars()
+    {
+        IsLevelWon = false;
+        foreach (var button in barButtons)
+            button.Button.Interactable = true;
     }
 
     private void ResetFinishPanel()

@@ -11,6 +11,9 @@ public sealed partial class GameManager
 
     public void HintButton()
     {
+        if (IsLevelWon)
+            return;
+
         if (!HintMarker.IsVisible)
         {
             OpenHint();

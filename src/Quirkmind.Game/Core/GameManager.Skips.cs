@@ -9,6 +9,9 @@ public sealed partial class GameManager
 
     public void SkipButton()
     {
+        if (IsLevelWon)
+            return;
+
         if (GetLampCounter() < SkipPrice)
         {
             OpenTargetPanel(panelVideoWatch);
@@ -27,6 +30,9 @@ public sealed partial class GameManager
     /// <returns>Whether the skip panel is no longer needed.</returns>
     private bool SettleSkipAtOnce()
     {
+        if (IsLevelWon)
+            return true;
+
         if (IsOnLastLevel)
         {
             OpenTargetPanel(panelNewLevels);

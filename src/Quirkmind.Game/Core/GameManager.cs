@@ -26,12 +26,21 @@ public sealed partial class GameManager : GameComponent
 
     public Node levelObj { get; private set; }
 
+    /// <summary>From the win until the next load, so that nothing on the bars can charge for the level or leave it unsolved.</summary>
+    public bool IsLevelWon { get; private set; }
+
+    /// <summary>Restart, hint, skip, settings and map: what leaves or charges for the level on screen.</summary>
+    internal readonly List<Node> barButtons = [];
+
     /// <summary>Whether a panel or a video lies over the level.</summary>
     public bool IsStageCovered =>
         World.Root.TargetAt(Stage.OnScreen.Centre + (0, -Stage.Height / 2 + 1)) is { } top && !top.IsWithin(gameArea);
 
     public void OpenLevelFromMap(int levelNum)
     {
+        if (IsLevelWon)
+            return;
+
         levelObj.Destroy();
         Sfx.PlayButtonPopSound();
         LoadLevel(levelNum);
@@ -46,7 +55,11 @@ public sealed partial class GameManager : GameComponent
         LoadLevel(CurrentActiveLevel);
     }
 
-    public void RestartLevel() => World.LoadScene(GameApp.GameSceneIndex);
+    public void RestartLevel()
+    {
+        if (!IsLevelWon)
+            World.LoadScene(GameApp.GameSceneIndex);
+    }
 
     public void SetLevelSpecialTexts(string question, string hint, string endInfo)
     {
@@ -61,6 +74,7 @@ public sealed partial class GameManager : GameComponent
 
     protected override void Started()
     {
+        ListenToStorage();
         ChangeLanguage();
         SetGDPR();
         Device.Phone.LimitFrameRate(300);
@@ -72,6 +86,7 @@ public sealed partial class GameManager : GameComponent
         LastActiveLevel = Math.Clamp(settings.customLevel ? settings.customLevelNum : StoredFrontier, 1, maxLevelCount);
         ShowCounters();
         StartGame();
+        ShowStorageAlerts();
     }
 
     protected override void PhysicsStep(float seconds) => gameStateForEditorVisual = gameState;
@@ -110,10 +125,12 @@ public sealed partial class GameManager : GameComponent
         if (LastActiveLevel >= CurrentActiveLevel)
             return;
 
-        // A custom start level may lie below the stored frontier, which is never lowered.
         LastActiveLevel++;
-        Prefs.SetInt(PrefKeys.LevelCounter, Math.Max(LastActiveLevel, StoredFrontier));
+        StoreFrontier(LastActiveLevel);
     }
+
+    // A custom start level may lie below the stored frontier, which is never lowered.
+    private void StoreFrontier(int level) => Prefs.SetInt(PrefKeys.LevelCounter, Math.Max(level, StoredFrontier));
 
     private void LoadLevel(int levelNo)
     {
@@ -123,6 +140,9 @@ public sealed partial class GameManager : GameComponent
         gameState = GameState.Playing;
         CurrentActiveLevel = levelNo;
         inputLock.Hide();
+        UnlockBars();
+        panelEvidence.KillTweens();
+        panelEvidence.Hide();
         levelObj = World.Instantiate(LevelCatalog.PathOf(levelNo), gameArea);
         textLevelCounter.Text = $"Level {levelNo}";
         ReportLevelEvent("_LOADED");

@@ -21,6 +21,10 @@ public sealed class SettingsPanelController : GameComponent
 
     public void ChangeLanguage(Label clickedText)
     {
+        // The reload would bring a won level back unsolved.
+        if (Game.IsLevelWon)
+            return;
+
         foreach (var option in Languages.Selectable.Where(option => option.Label == clickedText.Text))
             Prefs.SetString(PrefKeys.PlayerLanguage, option.Language.ToString());
         Game.UpdateLanguage();

@@ -24,4 +24,6 @@ public sealed class Device
     public required IRemoteValues RemoteValues { get; init; }
 
     public required INotifications Notifications { get; init; }
+
+    public StorageAlerts StorageAlerts { get; init; } = new();
 }

@@ -14,7 +14,9 @@ internal static class Bars
         game.textLevelCounter = root.AddLabel("", (540, 1828), (400, 90), 58);
         game.levelQuestionText = root.AddText("", (540, 1660), (1000, 160), 64);
 
-        root.AddButton("restart", Palette.Blue, (150, 120), (170, 194), game.RestartLevel).Add(Icons.Restart);
+        var restart = root.AddButton("restart", Palette.Blue, (150, 120), (170, 194), game.RestartLevel);
+        restart.Add(Icons.Restart);
+        game.barButtons.Add(restart);
         Purse.Compose(root, game);
         AddLegend(root);
     }

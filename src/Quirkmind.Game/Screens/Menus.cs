@@ -7,8 +7,11 @@ internal static class Menus
     {
         var map = MapPanel.Compose(panels, game);
         var settings = SettingsPanel.Compose(panels, game, map);
-        topBar.AddButton("settings", Palette.Violet, (120, 112), (100, 1830), () => game.OpenTargetPanel(settings)).Add(MenuIcons.Gear, scale: 0.95f);
-        topBar.AddButton("map", Palette.Teal, (120, 112), (244, 1830), () => game.OpenTargetPanel(map)).Add(MenuIcons.Map);
+        var opensSettings = topBar.AddButton("settings", Palette.Violet, (120, 112), (100, 1830), () => game.OpenTargetPanel(settings));
+        opensSettings.Add(MenuIcons.Gear, scale: 0.95f);
+        var opensMap = topBar.AddButton("map", Palette.Teal, (120, 112), (244, 1830), () => game.OpenTargetPanel(map));
+        opensMap.Add(MenuIcons.Map);
+        game.barButtons.AddRange([opensSettings, opensMap]);
     }
 
     extension(Node panel)

@@ -18,6 +18,7 @@ internal static class Purse
         var skip = root.AddButton("skip", Palette.Coral, (150, 120), (910, 194), () => game.OpenTargetPanel(game.panelSkip));
         skip.Add(Icons.Skip);
         game.skipCounterObject = AddBadge(skip, "skip tokens", (82, 42), out game.levelSkipCounterText);
+        game.barButtons.AddRange([hint, skip]);
     }
 
     public static Label AddLampCounter(this Node parent, Vec2 at) =>

@@ -21,6 +21,8 @@ internal static class Rewards
 
         game.panelNoConnection = AddWordlessNotice(layer, "PanelNoConnection", Icons.NoConnection);
         game.panelFailedLoadAds = AddWordlessNotice(layer, "PanelFailedLoadAds", Icons.NoVideo);
+        game.panelSaveLost = AddWordlessNotice(layer, "PanelSaveLost", Icons.SaveLost);
+        game.panelCannotSave = AddWordlessNotice(layer, "PanelCannotSave", Icons.CannotSave);
     }
 
     /// <summary>The top bar's lamp counter once more, undimmed, while any of the panels is open.</summary>

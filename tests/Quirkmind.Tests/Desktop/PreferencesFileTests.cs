@@ -20,7 +20,21 @@ public sealed class PreferencesFileTests : DataFolderFixture
         using var next = Open();
         Assert.Equal((20, "Türkçe \"20\""), (next.GetInt("int"), next.GetString("text")));
         Assert.Equal((20f, 1e30f, 0.1f), (next.GetFloat("whole"), next.GetFloat("huge"), next.GetFloat("tenth")));
-        Assert.Equal((-1, -1f, "none"), (next.GetInt("whole", -1), next.GetFloat("int", -1), next.GetString("int", "none")));
+        Assert.Equal((-1, "none"), (next.GetInt("tenth", -1), next.GetString("int", "none")));
+    }
+
+    // A whole number written by hand, or by another program, has no point; 42.0 written by a float has one.
+    [Theory]
+    [InlineData("42", 42, 42f)]
+    [InlineData("42.0", 42, 42f)]
+    [InlineData("4.2e1", 42, 42f)]
+    [InlineData("42.5", -1, 42.5f)]
+    [InlineData("3e9", -1, 3e9f)]
+    public void ANumberReadsAsEitherKindWhereItFits(string stored, int asInt, float asFloat)
+    {
+        File.WriteAllText(Folder.PreferencesPath, $$"""{"LAST_PROGRESS_AMOUNT": {{stored}}}""");
+        using var preferences = Open();
+        Assert.Equal((asInt, asFloat), (preferences.GetInt("LAST_PROGRESS_AMOUNT", -1), preferences.GetFloat("LAST_PROGRESS_AMOUNT", -1)));
     }
 
     [Fact]
@@ -71,7 +85,7 @@ public sealed class PreferencesFileTests : DataFolderFixture
     {
         SaveLevel(1);
         var broken = true;
-        using (var preferences = new PreferencesFile(Folder, Log, path =>
+        using (var preferences = new PreferencesFile(Folder, Log, createFile: path =>
             broken && path.Contains(".bak") == (brokenFile == 2) ? new FullDisk(path, breaksAtFlush) : File.Create(path)))
         {
             preferences.SetInt("LevelCounter", 2);

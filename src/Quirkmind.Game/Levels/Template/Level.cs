@@ -60,6 +60,7 @@ public abstract partial class Level(string question, string hint, string endText
             return;
 
         _ending = _levelFinished = true;
+        Game.LevelWon();
         Won?.Invoke();
         LevelEndState();
         Run(EndSequence(tickTarget));

@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+
+namespace Quirkmind.Game.Platform;
+
+public enum StorageAlert
+{
+    /// <summary>The save was damaged and had no good copy beside it, so play starts afresh.</summary>
+    SaveLost,
+
+    /// <summary>The data folder cannot be written, so progress is not kept.</summary>
+    CannotSave,
+}
+
+/// <summary>What the store has to tell the player. Each kind is told once, however often it happens.</summary>
+public sealed class StorageAlerts
+{
+    private readonly ConcurrentQueue<StorageAlert> _waiting = new();
+    private readonly ConcurrentDictionary<StorageAlert, bool> _reported = new();
+
+    /// <summary>Raised on the reporting thread, whichever that is.</summary>
+    public event Action? Reported;
+
+    public void Report(StorageAlert alert)
+    {
+        if (!_reported.TryAdd(alert, true))
+            return;
+
+        _waiting.Enqueue(alert);
+        Reported?.Invoke();
+    }
+
+    /// <summary>Takes the next alert that nobody has been shown yet.</summary>
+    public bool TryTake(out StorageAlert alert) => _waiting.TryDequeue(out alert);
+}

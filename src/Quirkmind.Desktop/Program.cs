@@ -49,8 +49,9 @@ int Run(ParseResult given)
 // Started from a desktop menu, nobody reads the standard error.
 static int Tell(string line)
 {
+    var exitCode = Fail(line);
     Desk.ShowError(line);
-    return Fail(line);
+    return exitCode;
 }
 
 static int? ParseLevel(System.CommandLine.Parsing.ArgumentResult argument)

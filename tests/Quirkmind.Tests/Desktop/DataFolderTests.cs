@@ -26,6 +26,7 @@ public sealed class DataFolderTests : DataFolderFixture
         var obstacle = Path.Combine(Folder.Root, "file");
         File.WriteAllText(obstacle, "");
         var folder = new DataFolder(Path.Combine(obstacle, "data"), Warnings.Enqueue);
+        var alerts = new StorageAlerts();
 
         using (folder.Lock())
         {
@@ -34,13 +35,18 @@ public sealed class DataFolderTests : DataFolderFixture
             new EventsFile(folder).ReportActivation();
             using var reminders = new ReminderSchedule(folder, log);
             reminders.CancelAllScheduled();
-            using var preferences = new PreferencesFile(folder, log);
+            using var preferences = new PreferencesFile(folder, log, alerts);
             preferences.SetInt("PointCounter", 25);
             preferences.Save();
-            Assert.Equal(25, preferences.GetInt("PointCounter"));
+            preferences.SetInt("PointCounter", 26);
+            preferences.Save();
+            Assert.Equal(26, preferences.GetInt("PointCounter"));
         }
 
         Assert.Contains(folder.Root, Assert.Single(Warnings));
+        Assert.True(alerts.TryTake(out var alert));
+        Assert.Equal(StorageAlert.CannotSave, alert);
+        Assert.False(alerts.TryTake(out _));
     }
 
     [Fact]

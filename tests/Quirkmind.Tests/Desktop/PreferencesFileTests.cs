@@ -74,6 +74,15 @@ public sealed class PreferencesFileTests : DataFolderFixture
             Assert.Contains("42", File.ReadAllText(Folder.PreferencesPath));
             Assert.Equal(damage, File.ReadAllText($"{Folder.PreferencesPath}.damaged-{round}"));
         }
+        Assert.False(alerts.TryTake(out _));
+
+        // With its last good copy damaged too, the player has to be told.
+        File.WriteAllText(Folder.PreferencesPath, damage);
+        File.WriteAllText(Folder.PreferencesPath + ".bak", damage);
+        Assert.Equal(0, SavedLevel());
+        Assert.True(alerts.TryTake(out var alert));
+        Assert.Equal(StorageAlert.SaveLost, alert);
+        Assert.True(File.Exists($"{Folder.PreferencesPath}.bak.damaged-1"));
     }
 
     [Theory]
@@ -100,7 +109,9 @@ public sealed class PreferencesFileTests : DataFolderFixture
         Assert.Empty(Log);
     }
 
-    private PreferencesFile Open() => new(Folder, Log);
+    private readonly StorageAlerts alerts = new();
+
+    private PreferencesFile Open() => new(Folder, Log, alerts);
 
     private void SaveLevel(int level)
     {

@@ -8,7 +8,7 @@ internal static class PanelPages
 {
     private const int PicturesPerPage = 8;
 
-    private static readonly Visit[] Visits = [HintsAndVideo, Skips, VideoTrouble, Finish, Gift, Wheel, LastLevel];
+    private static readonly Visit[] Visits = [HintsAndVideo, Skips, VideoTrouble, StorageTrouble, Finish, Gift, Wheel, LastLevel];
 
     public static void Save(string folder, Language language)
     {
@@ -60,6 +60,19 @@ internal static class PanelPages
         session.Videos = new FakeVideos();
         new Player(session.Start()).Tap("hint").Tap("Watch");
         look("No video", session);
+    }
+
+    private static void StorageTrouble(Language language, Action<string, Session> look)
+    {
+        var session = Session.Playing(1, language);
+        var alerts = ((Device)session.World.Context!).StorageAlerts;
+        alerts.Report(StorageAlert.SaveLost);
+        var player = new Player(session).Wait(0.5f);
+        look("Save lost", session);
+        player.Tap("OK");
+        alerts.Report(StorageAlert.CannotSave);
+        player.Wait(0.5f);
+        look("Cannot save", session);
     }
 
     private static void Finish(Language language, Action<string, Session> look)

@@ -44,6 +44,22 @@ internal sealed class TimedPlay : IDisposable
         return new(load, TimeWalkthrough().Median(), empty);
     }
 
+    /// <summary>Leaves a level alone, on the game's clock and drawing every frame, for as long as each of the spans.</summary>
+    /// <param name="measure">Called at the end of each span.</param>
+    public void Soak(int level, IEnumerable<TimeSpan> spans, Action measure)
+    {
+        _session.Game.OpenLevelFromMap(level);
+        foreach (var span in spans)
+        {
+            for (var end = _session.Now + span.TotalSeconds; _session.Now < end;)
+            {
+                _session.Frame();
+                _window.Show(_session.World);
+            }
+            measure();
+        }
+    }
+
     public void Dispose() => _window.Dispose();
 
     /// <summary>Clears the finish panel away without going on, so that the next level's art is still unread when it is timed.</summary>

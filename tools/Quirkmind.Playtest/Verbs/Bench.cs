@@ -16,12 +16,17 @@ internal static class Bench
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Watching = TimeSpan.FromSeconds(5);
 
+    // Levels that animate, animate with physics, and wait for a wipe; each is left alone for ten minutes of its clock.
+    private static readonly int[] SoakedLevels = [2, 60, 77];
+    private static readonly TimeSpan FirstMinute = TimeSpan.FromMinutes(1), RestOfTheSoak = TimeSpan.FromMinutes(9);
+    private const double SoakGrowthAllowed = 2;
+
     public static int Run(IReadOnlyList<int> levels)
     {
         try
         {
             using var display = new VirtualDisplay();
-            return Report([StartUp(display), .. Idling(display), .. Playing(display, levels)]);
+            return Report([StartUp(display), .. Idling(display), .. Playing(display, levels), .. Soaking()]);
         }
         catch (PlaytestFailure failure)
         {
@@ -86,6 +91,18 @@ internal static class Bench
             new("peak memory", PeakMegabytes(), 350, "MB"),
             new("held memory gained in pass two", growth, GrowthInTheNoise, "MB"),
         ];
+    }
+
+    private static Figure[] Soaking()
+    {
+        using var play = new TimedPlay();
+        return [.. SoakedLevels.Select(level =>
+        {
+            Console.WriteLine($"leaving level {level} alone for ten minutes of its clock");
+            var held = new List<double>();
+            play.Soak(level, [FirstMinute, RestOfTheSoak], () => held.Add(HeldMegabytes()));
+            return new Figure($"held memory gained after the first minute alone, level {level}", held[1] - held[0], SoakGrowthAllowed, "MB");
+        })];
     }
 
     private static (Dictionary<int, LevelTimes> First, double Growth) TwoPasses(IReadOnlyList<int> levels)

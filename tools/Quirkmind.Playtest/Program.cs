@@ -24,6 +24,8 @@ var dev = new RootCommand("Plays, draws and measures Quirkmind.")
         (given, chosen) => MonkeyRuns.Run(chosen, given.GetValue(seed), given.GetValue(runs)), seed, runs),
     Verb("tour", "Play each walkthrough against the real executable, with real mouse and key events.",
         (given, chosen) => Tour.Run(chosen, given.GetValue(sample)), sample),
+    Verb("kill", "Kill the real executable at random moments after each win, and start it again on the level after.",
+        (given, chosen) => Kills.Run(chosen, given.GetValue(seed), given.GetValue(runs)), seed, runs),
     Verb("bench", "Measure frames, loading, start-up, idling and memory against their budgets.", (_, chosen) => Bench.Run(chosen)),
 };
 return dev.Parse(args).Invoke();

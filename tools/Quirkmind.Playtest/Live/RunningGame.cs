@@ -14,7 +14,8 @@ internal sealed class RunningGame : IDisposable
     private readonly GrowingFile _log, _events;
     private readonly List<string> _reported = [];
     private readonly Stopwatch _silence = Stopwatch.StartNew();
-    private readonly Task<string> _complaints;
+    private readonly VirtualDisplay _display;
+    private Task<string> _complaints;
 
     /// <param name="logsFrames">Without it <see cref="Clock"/> stands still.</param>
     public RunningGame(VirtualDisplay display, int level, bool logsFrames = true)
@@ -25,11 +26,11 @@ internal sealed class RunningGame : IDisposable
             File.WriteAllText(_folder.SettingsPath, $$"""{ "{{nameof(Settings.TraceLog)}}": true }""");
 
         (_log, _events) = (new GrowingFile(_folder.LogPath), new GrowingFile(_folder.EventsPath));
-        Process = display.Start(Path.Combine(AppContext.BaseDirectory, "quirkmind"), "--data-dir", _folder.Root, "--seed", "1");
-        _complaints = Process.StandardError.ReadToEndAsync();
+        _display = display;
+        (Process, _complaints) = Launch();
     }
 
-    public Process Process { get; }
+    public Process Process { get; private set; }
 
     /// <summary>The game's time at its latest frame. On a busy machine it falls behind the wall's.</summary>
     public double Clock { get; private set; }
@@ -64,11 +65,28 @@ internal sealed class RunningGame : IDisposable
             throw Ended();
     }
 
+    /// <summary>Ends the game with no chance to tidy up, as a crash or a power cut would, and starts it again on its files.</summary>
+    public void KillAndStartAgain()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+        _reported.Clear();
+        Clock = 0;
+        (Process, _complaints) = Launch();
+    }
+
     public void Dispose()
     {
         Posix.End(Process);
         Process.Dispose();
         Directory.Delete(_folder.Root, recursive: true);
+    }
+
+    private (Process, Task<string>) Launch()
+    {
+        var process = _display.Start(Path.Combine(AppContext.BaseDirectory, "quirkmind"), "--data-dir", _folder.Root, "--seed", "1");
+        return (process, process.StandardError.ReadToEndAsync());
     }
 
     private PlaytestFailure Ended()

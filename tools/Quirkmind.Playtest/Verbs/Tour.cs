@@ -16,10 +16,22 @@ internal static class Tour
         var recording = Recording.Of(level);
         using var display = new VirtualDisplay();
         using var game = new RunningGame(display, level);
+        var start = Replay(game, display, level, recording);
+
+        var won = $"LEVEL_{level}_COMPLETED";
+        game.WaitUntil(() => game.HasReported(won) || game.Clock > start + recording.Seconds + Patience);
+        if (!game.HasReported(won))
+            throw new PlaytestFailure("the input that wins without a display did not win in the window");
+        game.Quit();
+    }
+
+    /// <summary>Gives the game the walkthrough's input, on the game's clock, from the level's loading.</summary>
+    /// <returns>The game's time at which the level was taken to start.</returns>
+    public static double Replay(RunningGame game, VirtualDisplay display, int level, Recording recording)
+    {
         game.WaitForLevel(level);
         var start = game.Clock;
         using var robot = new Robot(display);
-
         foreach (var (time, input) in recording.Inputs)
         {
             game.WaitUntil(() => game.Clock >= start + time);
@@ -28,12 +40,7 @@ internal static class Tour
             start = Math.Max(start, game.Clock - time - ForgivenDelay);
             robot.Give(input);
         }
-
-        var won = $"LEVEL_{level}_COMPLETED";
-        game.WaitUntil(() => game.HasReported(won) || game.Clock > start + recording.Seconds + Patience);
-        if (!game.HasReported(won))
-            throw new PlaytestFailure("the input that wins without a display did not win in the window");
-        game.Quit();
+        return start;
     }
 
     private static int[] FirstForEachControl(IEnumerable<int> levels) =>

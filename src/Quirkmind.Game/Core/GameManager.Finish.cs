@@ -23,6 +23,7 @@ public sealed partial class GameManager
             return;
 
         IsLevelWon = true;
+        Log.Info($"Level {CurrentActiveLevel} is won.");
         foreach (var button in barButtons)
             button.Button.Interactable = false;
 

@@ -12,7 +12,7 @@ internal sealed class RunningGame : IDisposable
 
     private readonly DataFolder _folder = new(Directory.CreateTempSubdirectory("quirkmind-").FullName, Console.Error.WriteLine);
     private readonly GrowingFile _log, _events;
-    private readonly List<string> _reported = [];
+    private readonly List<string> _reported = [], _logged = [];
     private readonly Stopwatch _silence = Stopwatch.StartNew();
     private readonly VirtualDisplay _display;
     private Task<string> _complaints;
@@ -36,6 +36,8 @@ internal sealed class RunningGame : IDisposable
     public double Clock { get; private set; }
 
     public bool HasReported(string name) => _reported.Exists(line => line.Contains($"\"{name}\""));
+
+    public bool HasLogged(string text) => _logged.Exists(line => line.Contains(text));
 
     /// <summary>Waits for the event that says the level has loaded.</summary>
     public void WaitForLevel(int level)
@@ -72,6 +74,7 @@ internal sealed class RunningGame : IDisposable
         Process.WaitForExit();
         Process.Dispose();
         _reported.Clear();
+        _logged.Clear();
         Clock = 0;
         (Process, _complaints) = Launch();
     }
@@ -98,7 +101,9 @@ internal sealed class RunningGame : IDisposable
     private void CatchUp()
     {
         _reported.AddRange(_events.NewLines());
-        if (_log.NewLines().LastOrDefault(line => line.Contains(FrameLine)) is not { } frame)
+        var lines = _log.NewLines();
+        _logged.AddRange(lines.Where(line => !line.Contains(FrameLine)));
+        if (lines.LastOrDefault(line => line.Contains(FrameLine)) is not { } frame)
             return;
         Clock = double.Parse(frame.Split(FrameLine)[1]);
         _silence.Restart();

@@ -2,7 +2,7 @@ using Quirkmind.Playtest.Live;
 
 namespace Quirkmind.Playtest.Verbs;
 
-/// <summary>Kills the real game at a random moment soon after the winning move, and sees that its next start finds the level won.</summary>
+/// <summary>Kills the real game at a random moment soon after a win, and sees that its next start finds the level won.</summary>
 internal static class Kills
 {
     // Past the finish panel of every level, whose end takes up to a few seconds.
@@ -21,15 +21,16 @@ internal static class Kills
     {
         using var display = new VirtualDisplay();
         using var game = new RunningGame(display, level);
-        var start = Tour.Replay(game, display, level, recording);
-        var lastInput = start + recording.Inputs[^1].Time;
-        game.WaitUntil(() => game.Clock >= lastInput + delay);
+        Tour.Replay(game, display, level, recording);
+        game.WaitUntil(() => game.HasLogged($"Level {level} is won."));
+        var won = game.Clock;
+        game.WaitUntil(() => game.Clock >= won + delay);
         game.KillAndStartAgain();
 
         var next = Math.Min(level + 1, LevelCatalog.Last);
         game.WaitUntil(() => game.HasReported($"LEVEL_{next}_LOADED") || game.HasReported($"LEVEL_{level}_LOADED"));
         if (!game.HasReported($"LEVEL_{next}_LOADED"))
-            throw new PlaytestFailure($"run {run}: killed {delay:F2} s after the winning move, it came back unsolved");
+            throw new PlaytestFailure($"run {run}: killed {delay:F2} s after the win, it came back unsolved");
         game.Quit();
     }
 }

@@ -38,6 +38,9 @@ public static class Localization
             ? value
             : table.FirstOrDefault(row => row.Value == value).Key ?? table.FirstOrDefault(row => row.Value.Trim() == value).Key ?? Missing(value);
 
+    /// <summary>The table of a language, or null for English and every language that has none.</summary>
+    public static Table? TableOf(Language language) => Tables.GetValueOrDefault(language);
+
     public static void FindDuplicates(Table dic, ILog log)
     {
         foreach (var twins in dic.GroupBy(row => row.Value).Where(rows => rows.Count() > 1))
@@ -45,8 +48,6 @@ public static class Localization
     }
 
     private static string Missing(string value) => SafeMode ? value : throw new KeyNotFoundException($"No row holds \"{value}\".");
-
-    private static Table? TableOf(Language language) => Tables.GetValueOrDefault(language);
 
     private static Dictionary<string, string> Load(string name)
     {

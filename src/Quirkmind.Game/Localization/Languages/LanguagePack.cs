@@ -1,6 +1,7 @@
 namespace Quirkmind.Game.Translation;
 
-/// <summary>What the game picks by language, for a language that the settings do not offer.</summary>
+/// <summary>What the game picks by language rather than through the tables, for one language.</summary>
+/// <remarks>One that the player can choose is a <see cref="SelectableLanguage"/>, with more words.</remarks>
 public record LanguagePack
 {
     public required Language Language { get; init; }
@@ -8,7 +9,7 @@ public record LanguagePack
     /// <summary>The two-letter code by which a computer names the language.</summary>
     public required string Locale { get; init; }
 
-    /// <summary>The member of <see cref="Localization"/> and file in Tables/ that hold the translations. English has none, as its texts are the keys.</summary>
+    /// <summary>The code of its translation table: the table's file name in Tables/ and the value of its "EN" row. English has none, as its texts are the keys.</summary>
     public string? Table { get; init; }
 
     /// <summary>Fifteen invitations to come back, for a device in this language, whatever the player has chosen.</summary>
@@ -34,4 +35,6 @@ public sealed record SelectableLanguage : LanguagePack
 /// Level 74's quiz board asks its question around the word that the player drags, and the families' scoreboards then
 /// show the words for poor and rich. These are the level's own, so the translation tables hold none of them.
 /// </summary>
+/// <param name="Before">The question's words before the dragged one; it may be empty.</param>
+/// <param name="After">The question's words after it.</param>
 public sealed record Level74Words(string Before, string Poor, string Rich, string After = "?");

@@ -27,7 +27,8 @@ internal static class DesktopGame
         var world = new World(random, log);
         var phone = new DesktopPhone(settings, preferences, warmUp);
         var events = new EventsFile(folder);
-        GameApp.Start(world, new Device
+        var game = new GameApp(world);
+        game.Start(new Device
         {
             Settings = settings,
             Phone = phone,
@@ -36,7 +37,7 @@ internal static class DesktopGame
             Social = events,
             Attribution = events,
             Links = new BrowserLinks(Desk.OpenUrlAsync, log),
-            Videos = new CartoonVideos(world),
+            Videos = new CartoonVideos(world, game),
             ShareSheet = new ClipboardShareSheet(world, Desk.Copy),
             RemoteValues = new HttpRemoteValues(settings.RemoteConfigUrl),
             Notifications = reminders,
@@ -45,7 +46,7 @@ internal static class DesktopGame
         warmUp.ContinueWith(_ => world.Post(() => window.SetIcon(Icons.Lamp)), TaskContinuationOptions.OnlyOnRanToCompletion);
 
         using var speaker = new Speaker(world.Mixer, log);
-        new FrameLoop(world, window, new WindowEvents(window, DesktopControls.AddTo(world).Handle), phone, speaker)
+        new FrameLoop(world, window, new WindowEvents(window, DesktopControls.AddTo(world, game).Handle), phone, speaker)
         {
             LogsFrames = settings.TraceLog,
         }.Run(quit);

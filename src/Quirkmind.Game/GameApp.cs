@@ -2,13 +2,20 @@ using Quirkmind.Game.Levels;
 
 namespace Quirkmind.Game;
 
-public static class GameApp
+/// <summary>The game as its host sees it: made for a world, handed to whatever needs to ask after it, and then started.</summary>
+public sealed class GameApp(World world)
 {
     public const int LoadingSceneIndex = 0;
     public const int GameSceneIndex = 1;
 
-    /// <summary>Installs the game in an empty world. It opens with the world's next frame.</summary>
-    public static void Start(World world, Device device)
+    /// <summary>Whether a level is on screen with nothing lying over it.</summary>
+    public bool IsLevelInFront => GameManager.Instance is { IsDestroyed: false, IsStageCovered: false } game && game.World == world;
+
+    /// <summary>The game's sound effects, which keep quiet while the player has turned sounds off. Null until the game is on screen.</summary>
+    public SFXMenager? Sounds => SFXMenager.instance is { IsDestroyed: false } sounds && sounds.World == world ? sounds : null;
+
+    /// <summary>Installs the game in its empty world. It opens with the world's next frame.</summary>
+    public void Start(Device device)
     {
         world.Context = device;
         world.AddScene("loading", LoadingScene.Compose);

@@ -17,7 +17,7 @@ var sample = new Option<bool>("--sample") { Description = "Only a few levels, wh
 
 var dev = new RootCommand("Plays, draws and measures Quirkmind.")
 {
-    Verb("walk", "Play each walkthrough without a display.", (_, chosen) => Walk.Run(chosen)),
+    Verb("walk", "Play each walkthrough without a display.", (given, chosen) => Walk.Run(chosen, given.GetValue(language)), language),
     Verb("sheet", "Draw each level as a strip; with no levels named, the panels and the cast too.",
         (given, chosen) => Sheet.Run(chosen, given.GetRequiredValue(folder), given.GetValue(language), NoneNamed(given)), folder, language),
     Verb("monkey", "Give each level random input, after which its walkthrough must still win.",

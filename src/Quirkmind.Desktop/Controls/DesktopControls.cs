@@ -1,7 +1,9 @@
+using Quirkmind.Game;
+
 namespace Quirkmind.Desktop.Controls;
 
 /// <summary>Turns mouse and keys into the fingers and sensors of a phone.</summary>
-public sealed class DesktopControls : Component
+public sealed class DesktopControls(GameApp game) : Component
 {
     private const int MouseFinger = 0;
     private const int FirstRestingFinger = 100;
@@ -17,9 +19,9 @@ public sealed class DesktopControls : Component
     private Pointers Pointers => World.Pointers;
 
     /// <summary>Keys and the wheel reach the level only while nothing lies over it.</summary>
-    private bool LevelListens => GameManager.Instance is { IsDestroyed: false, IsStageCovered: false } game && game.World == World;
+    private bool LevelListens => game.IsLevelInFront;
 
-    public static DesktopControls AddTo(World world) => world.Overlay.AddChild("controls").Untouchable().Attach(new DesktopControls());
+    public static DesktopControls AddTo(World world, GameApp game) => world.Overlay.AddChild("controls").Untouchable().Attach(new DesktopControls(game));
 
     public void Handle(Input input)
     {

@@ -1,11 +1,12 @@
 using System.Net.NetworkInformation;
 using Quirkmind.Desktop.Windowing;
+using Quirkmind.Game.Translation;
 
 namespace Quirkmind.Desktop.Phone;
 
 public sealed class DesktopPhone(Settings settings, IPreferences preferences, Task warmUp) : IPhone
 {
-    public Language Language => LanguageOf(Desk.LanguageCode);
+    public Language Language => Languages.OfLocale(Desk.LanguageCode);
 
     public OperatingSystemKind System => OperatingSystemKind.Android;
 
@@ -30,21 +31,4 @@ public sealed class DesktopPhone(Settings settings, IPreferences preferences, Ta
         if (preferences.GetInt(PrefKeys.Vibration) == 1)
             Nudge.Start(impulse);
     }
-
-    private static Language LanguageOf(string? code) => code switch
-    {
-        "ar" => Language.Arabic,
-        "zh" => Language.Chinese,
-        "en" => Language.English,
-        "fr" => Language.French,
-        "de" => Language.German,
-        "it" => Language.Italian,
-        "ja" => Language.Japanese,
-        "ko" => Language.Korean,
-        "pt" => Language.Portuguese,
-        "ru" => Language.Russian,
-        "es" => Language.Spanish,
-        "tr" => Language.Turkish,
-        _ => Language.Other,
-    };
 }

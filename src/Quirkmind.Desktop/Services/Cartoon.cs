@@ -21,7 +21,7 @@ internal static class Cartoon
 
     private static readonly Sprite Asleep = Pen.Draw(pen => Lamp(pen, lit: false)), Awake = Pen.Draw(pen => Lamp(pen, lit: true));
 
-    public static void Play(Node picture)
+    public static void Play(Node picture, SFXMenager? sounds)
     {
         var scene = picture.AddGroup();
         scene.Tint = Dark;
@@ -52,8 +52,8 @@ internal static class Cartoon
             .Turn(lamp, (Click, 0), (3.2f, 7), (3.7f, -5), (4.3f, 3), (Seconds, -1))
             .Show(beam, (0, false), (Click, true))
             .Show(snore, (0, true), (Click, false))
-            .At(0.9f, SFXMenager.instance.PlayCatSound)
-            .At(Click, SFXMenager.instance.PlayLightClose)
+            .At(0.9f, () => sounds?.PlayCatSound())
+            .At(Click, () => sounds?.PlayLightClose())
             .At(Click, () => scene.Tint = Palette.White);
 
         Pop(film, picture.Add(Props.Sparkle, at: (-140, 400)), 3, 0.8f);

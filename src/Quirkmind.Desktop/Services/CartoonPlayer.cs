@@ -2,7 +2,7 @@ namespace Quirkmind.Desktop.Services;
 
 /// <summary>Covers the screen with the cartoon, a countdown and a close button, and removes itself at the end.</summary>
 /// <param name="ended">Told once whether the cartoon was watched to its end.</param>
-internal sealed class CartoonPlayer(Action clicked, Action<bool> ended) : Component
+internal sealed class CartoonPlayer(SFXMenager? sounds, Action clicked, Action<bool> ended) : Component
 {
     private const float Corner = 60;
 
@@ -15,7 +15,7 @@ internal sealed class CartoonPlayer(Action clicked, Action<bool> ended) : Compon
         screen.Pointer.Clicked += clicked;
         var picture = screen.AddGroup();
         picture.Clip = Rect.Around(Vec2.Zero, Cartoon.Size);
-        Cartoon.Play(picture);
+        Cartoon.Play(picture, sounds);
         screen.Add(Pen.Draw(Bezel));
 
         var countdown = Node.Add(Pen.Draw(pen => pen.Circle(0, 0, 66, Palette.Yellow, line: 0)), at: (126, 1680))

@@ -1,7 +1,9 @@
+using Quirkmind.Game;
+
 namespace Quirkmind.Desktop.Services;
 
 /// <summary>Stands in for a video service with a cartoon of our own. It needs no network, key or consent.</summary>
-public sealed class CartoonVideos(World world) : IRewardedVideos
+public sealed class CartoonVideos(World world, GameApp game) : IRewardedVideos
 {
     private const int NotInitialized = 1;
     private const int NotLoaded = 2;
@@ -43,7 +45,7 @@ public sealed class CartoonVideos(World world) : IRewardedVideos
         }
 
         (_loaded, _showing) = (false, true);
-        world.Overlay.AddChild("video").Attach(new CartoonPlayer(clicked: () => Tell(to => to.OnRewardedAdClickedEvent()), ended: End));
+        world.Overlay.AddChild("video").Attach(new CartoonPlayer(game.Sounds, clicked: () => Tell(to => to.OnRewardedAdClickedEvent()), ended: End));
         Tell(to => to.OnRewardedAdDisplayedEvent());
     }
 

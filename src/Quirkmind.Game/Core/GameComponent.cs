@@ -1,3 +1,5 @@
+using Quirkmind.Game.Translation;
+
 namespace Quirkmind.Game.Core;
 
 /// <summary>A component with the game's shared services at hand.</summary>

@@ -1,3 +1,5 @@
+using Quirkmind.Game.Translation;
+
 namespace Quirkmind.Game.Core;
 
 /// <summary>The settings panel's three switches, its choice of language and its links.</summary>

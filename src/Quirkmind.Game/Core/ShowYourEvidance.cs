@@ -1,26 +1,26 @@
+using Quirkmind.Game.Translation;
+
 namespace Quirkmind.Game.Core;
 
 /// <summary>Shows the evidence banner's artwork for the stored language.</summary>
-public sealed class ShowYourEvidance : GameComponent
+/// <param name="Artworks">One artwork for each language that the player can choose.</param>
+public sealed class ShowYourEvidance(IReadOnlyDictionary<Language, Node> Artworks) : GameComponent
 {
-    internal Node en, por, fr, ger, ıt, jap, tr, kor, rus, sp;
+    internal Node en => Artworks[Language.English];
+    internal Node por => Artworks[Language.Portuguese];
+    internal Node fr => Artworks[Language.French];
+    internal Node ger => Artworks[Language.German];
+    internal Node ıt => Artworks[Language.Italian];
+    internal Node jap => Artworks[Language.Japanese];
+    internal Node tr => Artworks[Language.Turkish];
+    internal Node kor => Artworks[Language.Korean];
+    internal Node rus => Artworks[Language.Russian];
+    internal Node sp => Artworks[Language.Spanish];
 
     public void UpdateShowYourEvidance()
     {
-        var chosen = StoredLanguage switch
-        {
-            Language.Turkish => tr,
-            Language.Spanish => sp,
-            Language.German => ger,
-            Language.Russian => rus,
-            Language.Portuguese => por,
-            Language.French => fr,
-            Language.Japanese => jap,
-            Language.Korean => kor,
-            Language.Italian => ıt,
-            _ => en,
-        };
-        foreach (var artwork in (Node[])[en, por, fr, ger, ıt, jap, tr, kor, rus, sp])
+        var chosen = Artworks.GetValueOrDefault(StoredLanguage) ?? en;
+        foreach (var artwork in Artworks.Values)
             artwork.Shown = artwork == chosen;
     }
 

@@ -10,17 +10,21 @@ public static class Localization
     /// <summary>Whether a text without a row is shown as it is, rather than being an error.</summary>
     private static readonly bool SafeMode = true;
 
-    public static readonly Table TR = Load(nameof(TR));
-    public static readonly Table ESP = Load(nameof(ESP));
-    public static readonly Table DE = Load(nameof(DE));
-    public static readonly Table RU = Load(nameof(RU));
-    public static readonly Table POR = Load(nameof(POR));
-    public static readonly Table CN = Load(nameof(CN));
-    public static readonly Table FR = Load(nameof(FR));
-    public static readonly Table JP = Load(nameof(JP));
-    public static readonly Table AR = Load(nameof(AR));
-    public static readonly Table KR = Load(nameof(KR));
-    public static readonly Table IT = Load(nameof(IT));
+    // Built first, as the members below are taken from it.
+    private static readonly Dictionary<Language, Table> Tables =
+        Languages.All.Where(pack => pack.Table is not null).ToDictionary(pack => pack.Language, Table (pack) => Load(pack.Table!));
+
+    public static readonly Table TR = Tables[Language.Turkish];
+    public static readonly Table ESP = Tables[Language.Spanish];
+    public static readonly Table DE = Tables[Language.German];
+    public static readonly Table RU = Tables[Language.Russian];
+    public static readonly Table POR = Tables[Language.Portuguese];
+    public static readonly Table CN = Tables[Language.Chinese];
+    public static readonly Table FR = Tables[Language.French];
+    public static readonly Table JP = Tables[Language.Japanese];
+    public static readonly Table AR = Tables[Language.Arabic];
+    public static readonly Table KR = Tables[Language.Korean];
+    public static readonly Table IT = Tables[Language.Italian];
 
     /// <summary>The translation as it is stored, end blanks included.</summary>
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(value))]
@@ -34,6 +38,9 @@ public static class Localization
             ? value
             : table.FirstOrDefault(row => row.Value == value).Key ?? table.FirstOrDefault(row => row.Value.Trim() == value).Key ?? Missing(value);
 
+    /// <summary>The table of a language, or null for English and every language that has none.</summary>
+    public static Table? TableOf(Language language) => Tables.GetValueOrDefault(language);
+
     public static void FindDuplicates(Table dic, ILog log)
     {
         foreach (var twins in dic.GroupBy(row => row.Value).Where(rows => rows.Count() > 1))
@@ -41,22 +48,6 @@ public static class Localization
     }
 
     private static string Missing(string value) => SafeMode ? value : throw new KeyNotFoundException($"No row holds \"{value}\".");
-
-    private static Table? TableOf(Language language) => language switch
-    {
-        Language.Turkish => TR,
-        Language.Spanish => ESP,
-        Language.German => DE,
-        Language.Russian => RU,
-        Language.Portuguese => POR,
-        Language.Chinese => CN,
-        Language.French => FR,
-        Language.Japanese => JP,
-        Language.Arabic => AR,
-        Language.Korean => KR,
-        Language.Italian => IT,
-        _ => null,
-    };
 
     private static Dictionary<string, string> Load(string name)
     {

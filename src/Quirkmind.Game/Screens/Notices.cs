@@ -1,3 +1,5 @@
+using Quirkmind.Game.Translation;
+
 namespace Quirkmind.Game.Screens;
 
 /// <summary>What shows over the stage without stopping play.</summary>
@@ -23,20 +25,9 @@ internal static class Notices
         var banner = parent.Add(Ui.Slab(Palette.Violet, (920, 210), corner: 56), at: (0, 60)).Named("evidence banner").Turned(3).Hidden();
         banner.Add(Icons.Magnifier, at: (-345, 0), scale: 1.1f);
 
-        Node Artwork(string words) => banner.AddLabel(words, (80, 0), (660, 160), 66, Palette.White, Palette.Ink).Node;
-        banner.Attach(new ShowYourEvidance
-        {
-            en = Artwork("Show your evidence!"),
-            por = Artwork("Mostre suas provas!"),
-            fr = Artwork("Montre tes preuves !"),
-            ger = Artwork("Zeig deine Beweise!"),
-            ıt = Artwork("Mostra le prove!"),
-            jap = Artwork("証拠を見せて!"),
-            tr = Artwork("Kanıtını göster!"),
-            kor = Artwork("증거를 보여 주세요!"),
-            rus = Artwork("Покажите улики!"),
-            sp = Artwork("¡Muestra tus pruebas!"),
-        });
+        banner.Attach(new ShowYourEvidance(Languages.Selectable.ToDictionary(
+            pack => pack.Language,
+            pack => banner.AddLabel(pack.Evidence, (80, 0), (660, 160), 66, Palette.White, Palette.Ink).Node)));
         return banner;
     }
 }

@@ -1,3 +1,4 @@
+using Quirkmind.Game.Translation;
 using Quirkmind.Game.Services;
 
 namespace Quirkmind.Game.Screens;

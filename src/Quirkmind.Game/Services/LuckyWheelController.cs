@@ -1,3 +1,5 @@
+using Quirkmind.Game.Translation;
+
 namespace Quirkmind.Game.Services;
 
 /// <summary>Drives the lucky wheel. It sits on the wheel's panel, and showing that opens it.</summary>
@@ -5,20 +7,6 @@ public sealed class LuckyWheelController : GameComponent
 {
     private const int StopAngles = 30;
     private const int LastBulb = 2;
-
-    private static readonly Dictionary<Language, (string First, string Again)> SpinLabels = new()
-    {
-        [Language.Turkish] = ("ÇEVİR", "TEKRAR ÇEVİR"),
-        [Language.English] = ("SPIN", "SPIN AGAIN"),
-        [Language.Spanish] = ("GIRAR", "GIRAR DE NUEVO"),
-        [Language.German] = ("DREHEN", "NOCHMALS DREHEN"),
-        [Language.Portuguese] = ("GIRAR", "GIRAR NOVAMENTE"),
-        [Language.French] = ("LANCER", "RELANCER"),
-        [Language.Japanese] = ("スピン", "もう一度スピン"),
-        [Language.Korean] = ("스핀", "다시 스핀"),
-        [Language.Italian] = ("GIRA", "GIRA DI NUOVO"),
-        [Language.Russian] = ("ВРАЩАТЬ", "ВРАЩАТЬ СНОВА"),
-    };
 
     [ThreadStatic] public static LuckyWheelController Instance;
 
@@ -135,8 +123,8 @@ public sealed class LuckyWheelController : GameComponent
     private void ShowSpinButton(bool again)
     {
         spinButton.Show();
-        if (SpinLabels.TryGetValue(StoredLanguage, out var labels))
-            spinButton.Children[0].Get<Label>().Text = again ? labels.Again : labels.First;
+        if (Languages.Offered(StoredLanguage)?.Spin is { } spin)
+            spinButton.Children[0].Get<Label>().Text = again ? spin.Again : spin.First;
     }
 
     private IEnumerable<Wait> ChaseLeft()

@@ -1,8 +1,11 @@
-using System.Text.Json;
+using Quirkmind.Game.Translation;
 
 namespace Quirkmind.Game.Services;
 
-/// <summary>The reminders' titles and texts, paired by index. They follow the device's language, not the player's choice.</summary>
+/// <summary>
+/// The reminders' titles and texts, paired by index. They follow the device's language, not the player's choice.
+/// The fields keep codes of their own: ENG for English, and CH and KOR where the tables say CN and KR.
+/// </summary>
 public sealed class NotificationTexts : GameComponent
 {
     [ThreadStatic] public static NotificationTexts instance;
@@ -24,40 +27,22 @@ public sealed class NotificationTexts : GameComponent
     protected override void Created()
     {
         instance = this;
-        (TITLE_ENG, TEXT_ENG) = Read("ENG");
-        (TITLE_TR, TEXT_TR) = Read("TR");
-        (TITLE_ESP, TEXT_ESP) = Read("ESP");
-        (TITLE_DE, TEXT_DE) = Read("DE");
-        (TITLE_RU, TEXT_RU) = Read("RU");
-        (TITLE_POR, TEXT_POR) = Read("POR");
-        (TITLE_CH, TEXT_CH) = Read("CH");
-        (TITLE_FR, TEXT_FR) = Read("FR");
-        (TITLE_JP, TEXT_JP) = Read("JP");
-        (TITLE_AR, TEXT_AR) = Read("AR");
-        (TITLE_KOR, TEXT_KOR) = Read("KOR");
-        (TITLE_IT, TEXT_IT) = Read("IT");
-
-        (TITLE_SELECTED, TEXT_SELECTED) = Device.Phone.Language switch
-        {
-            Language.Turkish => (TITLE_TR, TEXT_TR),
-            Language.Spanish => (TITLE_ESP, TEXT_ESP),
-            Language.German => (TITLE_DE, TEXT_DE),
-            Language.Russian => (TITLE_RU, TEXT_RU),
-            Language.Portuguese => (TITLE_POR, TEXT_POR),
-            Language.Chinese => (TITLE_CH, TEXT_CH),
-            Language.French => (TITLE_FR, TEXT_FR),
-            Language.Japanese => (TITLE_JP, TEXT_JP),
-            Language.Arabic => (TITLE_AR, TEXT_AR),
-            Language.Korean => (TITLE_KOR, TEXT_KOR),
-            Language.Italian => (TITLE_IT, TEXT_IT),
-            _ => (TITLE_ENG, TEXT_ENG),
-        };
+        var columns = Languages.All.ToDictionary(pack => pack.Language, pack => Columns(pack.Reminders));
+        (TITLE_ENG, TEXT_ENG) = columns[Language.English];
+        (TITLE_TR, TEXT_TR) = columns[Language.Turkish];
+        (TITLE_ESP, TEXT_ESP) = columns[Language.Spanish];
+        (TITLE_DE, TEXT_DE) = columns[Language.German];
+        (TITLE_RU, TEXT_RU) = columns[Language.Russian];
+        (TITLE_POR, TEXT_POR) = columns[Language.Portuguese];
+        (TITLE_CH, TEXT_CH) = columns[Language.Chinese];
+        (TITLE_FR, TEXT_FR) = columns[Language.French];
+        (TITLE_JP, TEXT_JP) = columns[Language.Japanese];
+        (TITLE_AR, TEXT_AR) = columns[Language.Arabic];
+        (TITLE_KOR, TEXT_KOR) = columns[Language.Korean];
+        (TITLE_IT, TEXT_IT) = columns[Language.Italian];
+        (TITLE_SELECTED, TEXT_SELECTED) = columns.GetValueOrDefault(Device.Phone.Language, columns[Language.English]);
     }
 
-    private static (string[] Titles, string[] Texts) Read(string language)
-    {
-        using var pairs = JsonDocument.Parse(Resources.Read($"Services/Reminders/{language}.json"));
-        string[] Column(string name) => [.. pairs.RootElement.EnumerateArray().Select(pair => pair.GetProperty(name).GetString()!)];
-        return (Column("title"), Column("text"));
-    }
+    private static (string[] Titles, string[] Texts) Columns(IReadOnlyList<(string Title, string Text)> pairs) =>
+        ([.. pairs.Select(pair => pair.Title)], [.. pairs.Select(pair => pair.Text)]);
 }

@@ -1,51 +1,53 @@
+using Quirkmind.Game.Translation;
+
 namespace Quirkmind.Game.Toolkit;
 
 /// <summary>Shows the question and the draggable word that were made for the player's language.</summary>
 public sealed class CustomQuestionText : GameComponent
 {
-    public Node? engQuestionText { get; set; }
-    public Node? engDraggableText { get; set; }
-    public Node? trQuestionText { get; set; }
-    public Node? trDraggableText { get; set; }
-    public Node? frQuestionText { get; set; }
-    public Node? frDraggableText { get; set; }
-    public Node? spQuestionText { get; set; }
-    public Node? spDraggableText { get; set; }
-    public Node? gerQuestionText { get; set; }
-    public Node? gerDraggableText { get; set; }
-    public Node? rusQuestionText { get; set; }
-    public Node? rusDraggableText { get; set; }
-    public Node? porQuestionText { get; set; }
-    public Node? porDraggableText { get; set; }
-    public Node? jpQuestionText { get; set; }
-    public Node? jpDraggableText { get; set; }
-    public Node? krQuestionText { get; set; }
-    public Node? krDraggableText { get; set; }
-    public Node? ıtQuestionText { get; set; }
-    public Node? ıtDraggableText { get; set; }
+    private readonly Dictionary<Language, (Node? Question, Node? Word)> _pairs = [];
+
+    public Node? engQuestionText { get => QuestionOf(Language.English); set => SetQuestion(Language.English, value); }
+    public Node? engDraggableText { get => WordOf(Language.English); set => SetWord(Language.English, value); }
+    public Node? trQuestionText { get => QuestionOf(Language.Turkish); set => SetQuestion(Language.Turkish, value); }
+    public Node? trDraggableText { get => WordOf(Language.Turkish); set => SetWord(Language.Turkish, value); }
+    public Node? frQuestionText { get => QuestionOf(Language.French); set => SetQuestion(Language.French, value); }
+    public Node? frDraggableText { get => WordOf(Language.French); set => SetWord(Language.French, value); }
+    public Node? spQuestionText { get => QuestionOf(Language.Spanish); set => SetQuestion(Language.Spanish, value); }
+    public Node? spDraggableText { get => WordOf(Language.Spanish); set => SetWord(Language.Spanish, value); }
+    public Node? gerQuestionText { get => QuestionOf(Language.German); set => SetQuestion(Language.German, value); }
+    public Node? gerDraggableText { get => WordOf(Language.German); set => SetWord(Language.German, value); }
+    public Node? rusQuestionText { get => QuestionOf(Language.Russian); set => SetQuestion(Language.Russian, value); }
+    public Node? rusDraggableText { get => WordOf(Language.Russian); set => SetWord(Language.Russian, value); }
+    public Node? porQuestionText { get => QuestionOf(Language.Portuguese); set => SetQuestion(Language.Portuguese, value); }
+    public Node? porDraggableText { get => WordOf(Language.Portuguese); set => SetWord(Language.Portuguese, value); }
+    public Node? jpQuestionText { get => QuestionOf(Language.Japanese); set => SetQuestion(Language.Japanese, value); }
+    public Node? jpDraggableText { get => WordOf(Language.Japanese); set => SetWord(Language.Japanese, value); }
+    public Node? krQuestionText { get => QuestionOf(Language.Korean); set => SetQuestion(Language.Korean, value); }
+    public Node? krDraggableText { get => WordOf(Language.Korean); set => SetWord(Language.Korean, value); }
+    public Node? ıtQuestionText { get => QuestionOf(Language.Italian); set => SetQuestion(Language.Italian, value); }
+    public Node? ıtDraggableText { get => WordOf(Language.Italian); set => SetWord(Language.Italian, value); }
+
+    /// <summary>Gives a language its question and word, as the members named after the languages do.</summary>
+    public void Set(Language language, Node? question, Node? word) => _pairs[language] = (question, word);
 
     protected override void Started()
     {
-        (Language Language, Node? Question, Node? Word)[] pairs =
-        [
-            (Language.English, engQuestionText, engDraggableText),
-            (Language.Turkish, trQuestionText, trDraggableText),
-            (Language.French, frQuestionText, frDraggableText),
-            (Language.Spanish, spQuestionText, spDraggableText),
-            (Language.German, gerQuestionText, gerDraggableText),
-            (Language.Russian, rusQuestionText, rusDraggableText),
-            (Language.Portuguese, porQuestionText, porDraggableText),
-            (Language.Japanese, jpQuestionText, jpDraggableText),
-            (Language.Korean, krQuestionText, krDraggableText),
-            (Language.Italian, ıtQuestionText, ıtDraggableText),
-        ];
         if (!StoredLanguage.IsSelectable())
             return;
 
-        foreach (var (language, question, word) in pairs)
+        foreach (var (language, (question, word)) in _pairs)
         {
             question?.Shown = language == StoredLanguage;
             word?.Shown = language == StoredLanguage;
         }
     }
+
+    private Node? QuestionOf(Language language) => _pairs.GetValueOrDefault(language).Question;
+
+    private Node? WordOf(Language language) => _pairs.GetValueOrDefault(language).Word;
+
+    private void SetQuestion(Language language, Node? question) => _pairs[language] = (question, WordOf(language));
+
+    private void SetWord(Language language, Node? word) => _pairs[language] = (QuestionOf(language), word);
 }

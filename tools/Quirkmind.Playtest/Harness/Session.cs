@@ -13,11 +13,14 @@ public sealed class Session
     {
         World = new World(new Random(seed), Seen);
         World.Mixer.Requested += clip => Seen.Sounds.Add(clip.Name);
-        _controls = DesktopControls.AddTo(World);
-        Videos = new CartoonVideos(World);
+        App = new GameApp(World);
+        _controls = DesktopControls.AddTo(World, App);
+        Videos = new CartoonVideos(World, App);
     }
 
     public World World { get; }
+
+    public GameApp App { get; }
 
     public float FrameSeconds { get; set; } = 1 / 60f;
 
@@ -80,7 +83,7 @@ public sealed class Session
     /// <summary>Runs through the loading screen to the first frame of play.</summary>
     public Session Start()
     {
-        GameApp.Start(World, new Device
+        App.Start(new Device
         {
             Settings = Settings,
             Phone = Phone,

@@ -2,9 +2,11 @@ namespace Quirkmind.Playtest.Verbs;
 
 public static class Walk
 {
-    public static int Run(IReadOnlyList<int> levels) => EachLevel.Run("walk", levels, Level);
+    public static int Run(IReadOnlyList<int> levels, Language language = Language.English) =>
+        EachLevel.Run("walk", levels, level => Level(level, language));
 
-    public static void Level(int level)
+    /// <summary>Checks the level's texts in every language, and then plays its walkthrough in the one given.</summary>
+    public static void Level(int level, Language language = Language.English)
     {
         var session = Session.Playing(level);
         TextCheck.Run(session.World.Scene);
@@ -12,6 +14,6 @@ public static class Walk
         if (session.Seen.Sounds.Find(sound => sound is "fail" or "correct" or "evidence") is { } verdict)
             throw new PlaytestFailure($"it sounded \"{verdict}\" before anything was done");
 
-        Walkthrough.Play(Session.Playing(level));
+        Walkthrough.Play(Session.Playing(level, language));
     }
 }

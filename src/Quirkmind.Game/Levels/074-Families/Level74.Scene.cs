@@ -1,3 +1,5 @@
+using Quirkmind.Game.Translation;
+
 namespace Quirkmind.Game.Levels;
 
 public sealed partial class Level74
@@ -37,16 +39,11 @@ public sealed partial class Level74
     private void AddBoard()
     {
         var board = Node.Attach(new CustomQuestionText());
-        (board.engQuestionText, board.engDraggableText) = AddQuestion(Language.English, "Who is");
-        (board.trQuestionText, board.trDraggableText) = AddQuestion(Language.Turkish, "Hangisi");
-        (board.frQuestionText, board.frDraggableText) = AddQuestion(Language.French, "Qui sont les");
-        (board.spQuestionText, board.spDraggableText) = AddQuestion(Language.Spanish, "¿Quién es");
-        (board.gerQuestionText, board.gerDraggableText) = AddQuestion(Language.German, "Wer ist");
-        (board.rusQuestionText, board.rusDraggableText) = AddQuestion(Language.Russian, "Кто тут из");
-        (board.porQuestionText, board.porDraggableText) = AddQuestion(Language.Portuguese, "Quem é");
-        (board.jpQuestionText, board.jpDraggableText) = AddQuestion(Language.Japanese, "", "のは誰?");
-        (board.krQuestionText, board.krDraggableText) = AddQuestion(Language.Korean, "누가", "가요?");
-        (board.ıtQuestionText, board.ıtDraggableText) = AddQuestion(Language.Italian, "Chi è");
+        foreach (var pack in Languages.Selectable)
+        {
+            var (question, word) = AddQuestion(pack.Language, pack.Level74);
+            board.Set(pack.Language, question, word);
+        }
     }
 
     private static Sprite Together(Sprite father, Sprite mother, Sprite child) =>
@@ -66,15 +63,16 @@ public sealed partial class Level74
     }
 
     /// <summary>The question in one language, fitted round the form of the word for poor that the scoreboards show.</summary>
-    private (Node Question, Node Word) AddQuestion(Language language, string before, string after = "?")
+    private (Node Question, Node Word) AddQuestion(Language language, Level74Words words)
     {
+        var (before, after) = (words.Before, words.After);
         var row = before == "" ? 482 : 439;
         var question = AddGroup();
         question.AddLabel(before, (0, 536), (720, 84), 68, Palette.White);
         question.AddBlock(Rect.Around((-60, row), (400, 94)), Palette.Slate.Darker(0.3f));
         question.AddLabel(after, (after == "?" ? 190 : 259, row), (220, 84), 68, Palette.White);
 
-        var word = Node.AddLabel(Words[language].Poor, (-60, row), (390, 84), 76, Palette.Yellow, Palette.Ink).Node;
+        var word = Node.AddLabel(words.Poor, (-60, row), (390, 84), 76, Palette.Yellow, Palette.Ink).Node;
         word.WithArea((380, 100)).Collidable((190, 70));
         word.OnDrop(() => DraggableTextPointerUp(word.Get<CollidableObject>()));
         question.Shown = word.Shown = language == Language.English;

@@ -30,7 +30,7 @@ public sealed class SettingsTests
         var labels = session.Game.Node.Get<TextController>().texts;
         var keys = labels.Select(label => label.Text).ToList();
 
-        foreach (var (language, option) in Languages.Selectable.Reverse())
+        foreach (var (language, option) in Languages.Selectable.Reverse().Select(pack => (pack.Language, pack.Label)))
         {
             var level = session.Game.levelObj;
             player.Tap("language").Tap(option).ExpectHidden("languages");

@@ -14,33 +14,47 @@ public sealed class TranslationTableTests
     private const string Objects = " Find the hidden objects.";
     private const string Lying = " Who is lying?";
 
-    [Theory]
-    [InlineData("TR", 406, Girlfriend, " " + Girlfriend, "Which one of them is the vampire?", Objects, Married, Girl,
-        Objects + " ", " " + Gate, Lying, Prisoner)]
-    [InlineData("ESP", 402, Girlfriend, Cheater, Girl)]
-    [InlineData("DE", 402, Girlfriend, Married, Girl, Prisoner)]
-    [InlineData("RU", 402, Girlfriend, Girl)]
-    [InlineData("POR", 402, Girlfriend, Girl)]
-    [InlineData("FR", 402, Girlfriend, Girl)]
-    [InlineData("JP", 407, Objects, Girl, Objects + " ", Lying)]
-    [InlineData("KR", 402, Girlfriend, Cheater, Married, Girl)]
-    [InlineData("IT", 402, Girlfriend, Girl)]
-    [InlineData("CN", 21)]
-    [InlineData("AR", 21)]
-    public void EveryTableKeepsTheRules(string name, int rows, params string[] paddedTwins)
+    // What binds the shipped tables. Turkish lacks "Save the man!!!", and Turkish and Japanese hold five keys that begin with a blank.
+    private static readonly Dictionary<Language, (int Rows, string[] PaddedTwins)> Shipped = new()
     {
-        var table = (Table)typeof(Localization).GetField(name)!.GetValue(null)!;
-        Assert.Equal(rows, table.Count);
+        [Language.Turkish] = (406, [Girlfriend, " " + Girlfriend, "Which one of them is the vampire?", Objects, Married, Girl, Objects + " ", " " + Gate, Lying, Prisoner]),
+        [Language.Spanish] = (402, [Girlfriend, Cheater, Girl]),
+        [Language.German] = (402, [Girlfriend, Married, Girl, Prisoner]),
+        [Language.Russian] = (402, [Girlfriend, Girl]),
+        [Language.Portuguese] = (402, [Girlfriend, Girl]),
+        [Language.French] = (402, [Girlfriend, Girl]),
+        [Language.Japanese] = (407, [Objects, Girl, Objects + " ", Lying]),
+        [Language.Korean] = (402, [Girlfriend, Cheater, Married, Girl]),
+        [Language.Italian] = (402, [Girlfriend, Girl]),
+        [Language.Chinese] = (21, []),
+        [Language.Arabic] = (21, []),
+    };
+
+    public static TheoryData<Language> Translated => [.. Languages.All.Where(pack => pack.Table is not null).Select(pack => pack.Language)];
+
+    [Theory]
+    [MemberData(nameof(Translated))]
+    public void EveryTableKeepsTheRules(Language language)
+    {
+        var (table, name) = (Localization.TableOf(language)!, Languages.Of(language)!.Table!);
         Assert.Equal([new("EN", name), new("", "")], (KeyValuePair<string, string>[])[table.First(), table.Last()]);
+        if (typeof(Localization).GetField(name) is { } member)
+            Assert.Same(table, member.GetValue(null));
         Assert.Equal(Localization.DE.Keys.Where(table.ContainsKey), table.Keys.Where(key => !key.StartsWith(' ')));
+        if (language.IsSelectable())
+            Assert.Equal(language == Language.Turkish ? ["Save the man!!!"] : [], Localization.DE.Keys.Where(key => !table.ContainsKey(key)));
 
         // What the way back to English relies on.
         Assert.Distinct(table.Values);
         Assert.DoesNotContain(table, row => row.Value.Trim() != row.Key && table.ContainsKey(row.Value.Trim()));
-        Assert.Equal(
-            paddedTwins.Order(),
-            table.Where(row => row.Value != row.Value.Trim() && table.Values.Count(other => other.Trim() == row.Value.Trim()) > 1)
-                .Select(row => row.Key).Order());
+        if (Shipped.TryGetValue(language, out var shipped))
+        {
+            Assert.Equal(shipped.Rows, table.Count);
+            Assert.Equal(
+                shipped.PaddedTwins.Order(),
+                table.Where(row => row.Value != row.Value.Trim() && table.Values.Count(other => other.Trim() == row.Value.Trim()) > 1)
+                    .Select(row => row.Key).Order());
+        }
     }
 
     [Theory]

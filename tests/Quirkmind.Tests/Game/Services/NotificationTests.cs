@@ -1,4 +1,5 @@
 using Quirkmind.Game.Services;
+using Quirkmind.Game.Translation;
 
 namespace Quirkmind.Tests;
 
@@ -22,12 +23,12 @@ public sealed class NotificationTests
     [Fact]
     public void EveryLanguageHasFifteenRemindersAndTheSamePuzzles()
     {
-        Session.Playing(1);
-        string[] Shared(string table) => [Texts($"TEXT_{table}")[9], Texts($"TEXT_{table}")[10], Texts($"TEXT_{table}")[12], Texts($"TITLE_{table}")[14]];
-        foreach (var table in "ENG TR ESP DE RU POR CH FR JP AR KOR IT".Split())
+        static string[] Shared(IReadOnlyList<(string Title, string Text)> pairs) => [pairs[9].Text, pairs[10].Text, pairs[12].Text, pairs[14].Title];
+        var english = Languages.Of(Language.English)!.Reminders;
+        foreach (var pack in Languages.All)
         {
-            Assert.Equal(30, Texts($"TITLE_{table}").Concat(Texts($"TEXT_{table}")).Count(text => !string.IsNullOrWhiteSpace(text)));
-            Assert.Equal(Shared("ENG"), Shared(table));
+            Assert.Equal(15, pack.Reminders.Count(pair => !string.IsNullOrWhiteSpace(pair.Title) && !string.IsNullOrWhiteSpace(pair.Text)));
+            Assert.Equal(Shared(english), Shared(pack.Reminders));
         }
     }
 

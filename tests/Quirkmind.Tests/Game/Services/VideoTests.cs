@@ -16,6 +16,7 @@ public sealed class VideoTests : LoopFixture
         Session.Run(0.5f);
         Assert.Equal((75, true), (Lamps, SFXMenager.instance.IsMusicPlaying));
         Assert.Contains("+50", TextsOn("PanelShowcase"));
+        Assert.Subset(Session.Seen.Sounds.ToHashSet(), new HashSet<string> { "cat", "light" });
 
         Player.Wait(2).Tap("hint").ExpectShown("PanelHint");
         Assert.Equal(25, Lamps);

@@ -1,0 +1,60 @@
+using Quirkmind.Game.Translation;
+
+namespace Quirkmind.Tests;
+
+public sealed class LanguageTests : LoopFixture
+{
+    private static readonly SelectableLanguage English = Languages.Offered(Language.English)!;
+
+    public static TheoryData<Language> Selectable => [.. Languages.Selectable.Select(pack => pack.Language)];
+
+    [Theory]
+    [MemberData(nameof(Selectable))]
+    public void EveryWordThatCodePicksByLanguageIsThereInItsOwnWords(Language language)
+    {
+        var pack = Languages.Offered(language)!;
+        Start(frontier: 74, arrange: session =>
+        {
+            session.Prefs.SetString(PrefKeys.PlayerLanguage, language.ToString());
+            session.Phone.Language = language;
+            session.Settings.withNoAds = true;
+        });
+
+        Assert.Equal(language == Language.English, pack.Table is null);
+        Assert.All(Session.Notifications.Scheduled.Values, reminder => Assert.Contains((reminder.Title, reminder.Text), pack.Reminders));
+
+        Session.Game.ShowYourEvidence();
+        Session.Run(0.5f);
+        Assert.Equal([pack.Evidence], TextsOn("evidence banner"));
+        Session.Run(2);
+
+        Assert.Equal([pack.Level74.Poor], TextsOn("word"));
+        Win();
+        Assert.Equal((pack.Level74.Rich, pack.Level74.Poor), (Label("left family"), Label("right family")));
+
+        Session.Find("PanelWheel").Show();
+        Session.Run(2.5f);
+        Assert.Equal([pack.Spin.First], TextsOn("spin"));
+        Player.Tap("spin").Wait(6).Tap(Shows("PanelGift") ? "GET GIFT" : "OK");
+        Assert.Equal([pack.Spin.Again], TextsOn("spin"));
+
+        string[] words = [pack.Label, pack.Evidence, pack.Spin.First, pack.Spin.Again, pack.Level74.Poor, pack.Level74.Rich];
+        Assert.All(words, word => Assert.False(string.IsNullOrWhiteSpace(word)));
+        if (language != Language.English)
+        {
+            string[] english = [English.Label, English.Evidence, English.Spin.First, English.Spin.Again, English.Level74.Poor, English.Level74.Rich];
+            Assert.All(words.Zip(english), pair => Assert.NotEqual(pair.Second, pair.First));
+            Assert.NotEqual(English.Reminders.Select(pair => pair.Title), pack.Reminders.Select(pair => pair.Title));
+        }
+    }
+
+    [Fact]
+    public void EachLanguageHasALabelAndACodeOfItsOwn()
+    {
+        Assert.Distinct(Languages.Selectable.Select(pack => pack.Label));
+        Assert.Distinct(Languages.All.Select(pack => pack.Locale));
+        Assert.Distinct(Languages.All.Select(pack => pack.Language));
+    }
+
+    private string Label(string family) => Session.Find(family).Children[0].Get<Label>().Text;
+}

@@ -57,8 +57,7 @@ public sealed partial class Level19
         fullBucket = draggableBucket.Add(Art("bucket").With(Art("bucketful"))).Named("full bucket").Hidden();
         pouringWater = draggableBucket.Add(Art("pour")).Untouchable().Hidden();
 
-        // Its box comes last, so that the hole reports the plug whatever else lies on it. A press anywhere on the
-        // stopper or its ring takes hold of it, since the two drawn apart are too slim for a fingertip.
-        draggablePlug = boat.Add(Art("plug"), at: (-392, 72)).Named("plug").WithBox().WithArea((144, 124), at: (0, 12)).OnDrop(OnPointerUpPlug);
+        // Its box comes last, so that the hole reports the plug whatever else lies on it.
+        draggablePlug = boat.Add(Art("plug"), at: (-392, 72)).Named("plug").WithBox().OnDrop(OnPointerUpPlug);
     }
 }

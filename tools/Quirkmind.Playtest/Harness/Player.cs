@@ -20,7 +20,10 @@ public sealed class Player(Session session)
     /// <summary>Gets a picture of each step.</summary>
     public Strip? Strip { get; init; }
 
-    /// <summary>Gets each object that a step acts on, measured just before the step, unless improvising.</summary>
+    /// <summary>
+    /// Gets each object that a step acts on, measured just before the step, unless improvising. Without it, a step on
+    /// something too small fails at once.
+    /// </summary>
     public List<Target>? Targets { get; init; }
 
     /// <summary>Set by a walkthrough, in which no step may come after the win.</summary>
@@ -131,7 +134,13 @@ public sealed class Player(Session session)
         var reach = Uncover(node);
         Expect(!reach.IsEmpty, $"\"{name}\" is hidden, covered or off the stage");
         if (Improvising is null && !reach.IsEmpty)
-            Targets?.Add(new(name, reach.Across));
+        {
+            var target = new Target(name, reach.Across);
+            if (Targets is { } targets)
+                targets.Add(target);
+            else
+                Target.ExpectFair([target]);
+        }
         if (!reach.IsEmpty)
             act(node, Improvising?.Next(2) == 0 ? reach.AnySpot(Improvising) : reach.Spot);
     }, name, pictured, verb);

@@ -7,6 +7,9 @@ public sealed class Reach
     private const int MostSamples = 40;
     private const float FineStep = 2;
 
+    /// <summary>Farther than any two points of the screen, squared, and yet well within a double's precision.</summary>
+    private const double Far = 1e12;
+
     private readonly Node _node;
     private readonly Rect _area;
     private readonly Vec2 _step;
@@ -52,8 +55,8 @@ public sealed class Reach
     public Node? Cover { get; }
 
     /// <summary>
-    /// The side of the largest upright square of screen pixels all of which a press would land on: what a fingertip
-    /// needs, since a thin or ragged shape is no easier to hit for being long. Exact to two pixels wherever that
+    /// The width of the largest round fingertip that lands wholly on the object and on nothing in front of it, in
+    /// screen pixels: a thin or ragged shape is no easier to hit for being long. Exact to two pixels wherever that
     /// decides whether it reaches <see cref="Target.Floor"/>, and a safe lower bound above that.
     /// </summary>
     public float Across
@@ -63,12 +66,12 @@ public sealed class Reach
             if (IsEmpty)
                 return 0;
 
-            // The samples of a square span a step less than the square itself does.
-            var rough = (LargestSquare() - 1) * MathF.Min(_step.X, _step.Y);
+            // The edge may lie up to a step short of the nearest sample beyond it.
+            var rough = 2 * (DeepestSample() - MathF.Max(_step.X, _step.Y));
             if (rough >= Target.Floor)
                 return rough;
 
-            return new Reach(_node, Bounds.Grown(_step.Length).Intersect(_area), _ => (FineStep, FineStep)).LargestSquare() * FineStep;
+            return 2 * new Reach(_node, Bounds.Grown(_step.Length).Intersect(_area), _ => (FineStep, FineStep)).DeepestSample();
         }
     }
 
@@ -89,31 +92,64 @@ public sealed class Reach
 
     private Rect Bounds => _points.Aggregate(default(Rect), (bounds, point) => bounds.Union(Rect.Around(point, _step)));
 
-    /// <summary>The side, in samples, of the largest square of samples that all reach the object.</summary>
-    private int LargestSquare()
+    /// <summary>How far, in pixels, the sample deepest inside the object lies from the nearest one that misses it.</summary>
+    private float DeepestSample()
     {
-        var columns = (int)MathF.Ceiling(_area.Size.X / _step.X);
-        var rows = (int)MathF.Ceiling(_area.Size.Y / _step.Y);
-        var side = new int[rows + 1, columns + 1];
+        // A ring of misses all round, since nothing outside the area is the object.
+        var columns = (int)MathF.Ceiling(_area.Size.X / _step.X) + 2;
+        var rows = (int)MathF.Ceiling(_area.Size.Y / _step.Y) + 2;
+        var distances = new double[rows][];
+        for (var row = 0; row < rows; row++)
+            distances[row] = new double[columns];
         foreach (var point in _points)
+            distances[(int)((point.Y - _area.Bottom) / _step.Y) + 1][(int)((point.X - _area.Left) / _step.X) + 1] = Far;
+
+        var line = new double[rows];
+        for (var column = 0; column < columns; column++)
         {
-            var column = (int)((point.X - _area.Left) / _step.X) + 1;
-            var row = (int)((point.Y - _area.Bottom) / _step.Y) + 1;
-            side[row, column] = -1;
+            for (var row = 0; row < rows; row++)
+                line[row] = distances[row][column];
+            SpreadSquaredDistances(line, _step.Y);
+            for (var row = 0; row < rows; row++)
+                distances[row][column] = line[row];
         }
 
-        // Rows and columns go upwards, so each cell's square grows from those below and to the left of it.
-        var largest = 0;
-        for (var row = 1; row <= rows; row++)
-        {
-            for (var column = 1; column <= columns; column++)
-            {
-                if (side[row, column] == 0)
-                    continue;
-                side[row, column] = 1 + Math.Min(side[row - 1, column - 1], Math.Min(side[row - 1, column], side[row, column - 1]));
-                largest = Math.Max(largest, side[row, column]);
-            }
-        }
-        return largest;
+        foreach (var row in distances)
+            SpreadSquaredDistances(row, _step.X);
+        return MathF.Sqrt((float)distances.Max(row => row.Max()));
     }
+
+    /// <summary>
+    /// Turns a line of cells a step apart, each holding its squared distance from the nearest miss, into the same
+    /// along the line and across it: the lower envelope of a parabola rooted at each cell.
+    /// </summary>
+    private static void SpreadSquaredDistances(double[] cells, float step)
+    {
+        var given = (double[])cells.Clone();
+        var roots = new int[cells.Length];
+        var starts = new double[cells.Length + 1];
+        double Meeting(int a, int b) => (given[b] + Square(b * step) - given[a] - Square(a * step)) / (2 * step * (b - a));
+
+        var last = 0;
+        starts[0] = double.NegativeInfinity;
+        starts[1] = double.PositiveInfinity;
+        for (var i = 1; i < cells.Length; i++)
+        {
+            var meeting = Meeting(roots[last], i);
+            while (meeting <= starts[last])
+                meeting = Meeting(roots[--last], i);
+            roots[++last] = i;
+            starts[last] = meeting;
+            starts[last + 1] = double.PositiveInfinity;
+        }
+
+        for (int i = 0, k = 0; i < cells.Length; i++)
+        {
+            while (starts[k + 1] < i * step)
+                k++;
+            cells[i] = Square((i - roots[k]) * step) + given[roots[k]];
+        }
+    }
+
+    private static double Square(double x) => x * x;
 }

@@ -1,7 +1,7 @@
 namespace Quirkmind.Playtest.Harness;
 
 /// <summary>Something that a step pressed, dragged or held, measured as the hand found it at that moment.</summary>
-/// <param name="Across">The side of the largest square of screen pixels that reach it (<see cref="Reach.Across"/>).</param>
+/// <param name="Across">The width of the largest fingertip that lands wholly on it (<see cref="Reach.Across"/>).</param>
 public readonly record struct Target(string Name, float Across)
 {
     /// <summary>What a finished level promises a fingertip, in pixels of the full-size screen.</summary>

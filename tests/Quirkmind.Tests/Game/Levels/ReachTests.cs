@@ -4,16 +4,16 @@ public sealed class ReachTests : BareWorld
 {
     public static TheoryData<string, float, float> Shapes => new()
     {
-        { "a bar, as wide as its short side", 60, 60 },
-        { "an L, as wide as its arms", 40, 40 },
-        { "a disc, without the corners", 76, 84 },
-        { "a square half behind another", 70, 70 },
+        { "a bar, as wide as its short side", 58, 62 },
+        { "an L, hardly wider than its arms", 40, 50 },
+        { "a disc, as wide as itself", 96, 120 },
+        { "a square half behind another", 68, 72 },
         { "a square under something that lets presses through", 180, 200 },
     };
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void ATargetIsAsWideAsTheLargestSquareOfItThatAPressLandsOn(string shape, float least, float most)
+    public void ATargetIsAsWideAsTheLargestFingertipThatLandsOnItAlone(string shape, float least, float most)
     {
         var target = Scene.AddGroup((500, 500));
         switch (shape)
@@ -21,11 +21,11 @@ public sealed class ReachTests : BareWorld
             case "a bar, as wide as its short side":
                 target.AddArea(default, (200, 60));
                 break;
-            case "an L, as wide as its arms":
+            case "an L, hardly wider than its arms":
                 target.AddArea((-80, 0), (40, 200));
                 target.AddArea((0, -80), (200, 40));
                 break;
-            case "a disc, without the corners":
+            case "a disc, as wide as itself":
                 target.Add(new Sprite(canvas => canvas.DrawCircle(0, 0, 50, new SKPaint())));
                 break;
             case "a square half behind another":

@@ -5,7 +5,6 @@ namespace Quirkmind.Playtest.Harness;
 /// <summary>Plays by naming objects, but acts at their place on screen. Points are stage coordinates.</summary>
 public sealed class Player(Session session)
 {
-    private const float SmallestTarget = 86;
     private const float CrossSeconds = 0.2f;
 
     private readonly Hand _hand = new(session);
@@ -20,6 +19,12 @@ public sealed class Player(Session session)
 
     /// <summary>Gets a picture of each step.</summary>
     public Strip? Strip { get; init; }
+
+    /// <summary>
+    /// Gets each object that a step acts on, measured just before the step, unless improvising. Without it, a step on
+    /// something too small fails at once.
+    /// </summary>
+    public List<Target>? Targets { get; init; }
 
     /// <summary>Set by a walkthrough, in which no step may come after the win.</summary>
     public Func<bool> HasWon { get; init; } = () => false;
@@ -128,7 +133,14 @@ public sealed class Player(Session session)
         var node = session.Find(name);
         var reach = Uncover(node);
         Expect(!reach.IsEmpty, $"\"{name}\" is hidden, covered or off the stage");
-        Expect(reach.Size is { X: >= SmallestTarget, Y: >= SmallestTarget }, $"\"{name}\" is only {reach.Size} across");
+        if (Improvising is null && !reach.IsEmpty)
+        {
+            var target = new Target(name, reach.Across);
+            if (Targets is { } targets)
+                targets.Add(target);
+            else
+                Target.ExpectFair([target]);
+        }
         if (!reach.IsEmpty)
             act(node, Improvising?.Next(2) == 0 ? reach.AnySpot(Improvising) : reach.Spot);
     }, name, pictured, verb);

@@ -17,13 +17,15 @@ public static class Walkthrough
     {
         var outcome = new Outcome(session);
         strip?.Add("Start");
-        StepsOf(outcome.Level)(new Player(session) { Strip = strip, HasWon = () => outcome.IsWon });
+        var targets = new List<Target>();
+        StepsOf(outcome.Level)(new Player(session) { Strip = strip, Targets = targets, HasWon = () => outcome.IsWon });
 
         if (!session.RunUntil(() => outcome.IsWon, LongestEnding))
             throw new PlaytestFailure("the walkthrough ended without a win");
         session.Run(0.5f);
         strip?.Add("Won");
         outcome.ExpectOneFinish();
+        Target.ExpectFair(targets);
     }
 
     /// <summary>Wins a level that has been meddled with, going through its walkthrough again where need be.</summary>

@@ -78,7 +78,8 @@ public sealed partial class Level20
     private void AddSundae(int seat, SKColor flavour, Action uncover)
     {
         var handAt = OnStage(seat, RestingHand);
-        var hand = AddArea(handAt + (20, 20), (130, 190)).Named($"hand {(Choice)seat}");
+        // The arm beside the sundae takes presses out to the elbow, since the sundae hides the hand's other side.
+        var hand = AddArea(handAt + (30, 20), (150, 190)).Named($"hand {(Choice)seat}");
         var sundae = Add(Art("sundae").In(flavour), handAt + (-82, -60), scale: 0.86f).Named($"sundae {(Choice)seat}");
         sundae.OnDrop(SetAside).OnTap(SetAside);
         hand.OnTap(SetAside);

@@ -67,7 +67,7 @@ public sealed class ContactTests : BareWorld
     }
 
     [Fact]
-    public void ABoxHearsTheMouseUnlessSomethingLiesOverItsStage()
+    public void ABoxHearsAFingerButNotAHoveringMouseNorAnythingUnderAPanel()
     {
         var stage = Scene.AddGroup(Stage.OnScreen.Centre);
         stage.Clip = Stage.Area;
@@ -75,6 +75,7 @@ public sealed class ContactTests : BareWorld
         (box.MouseEntered, box.MouseDown, box.MouseLeft) = (Note("entered"), Note("down"), Note("left"));
         World.Pointers.Mouse = Stage.OnScreen.Centre;
         Run();
+        AssertNoted();
 
         Press(Stage.OnScreen.Centre);
         Lift();

@@ -71,7 +71,7 @@ public sealed class TextLayout
         var y = (CapHeight - (_lines.Count - 1) * LineHeight) * Size / 2;
         foreach (var line in _lines)
         {
-            var x = -Width(line) * Size / 2;
+            var x = -InkMiddle(line, Size);
             foreach (var (run, face) in Runs(line))
             {
                 using var font = Font(face, Size);
@@ -80,6 +80,21 @@ public sealed class TextLayout
             }
             y += LineHeight * Size;
         }
+    }
+
+    // Lines are centred on their ink, so that the blank half of a full-width 。 or 「 at an end does not push them aside.
+    private static float InkMiddle(string line, float size)
+    {
+        var (left, right, advance) = (float.PositiveInfinity, float.NegativeInfinity, 0f);
+        foreach (var (run, face) in Runs(line))
+        {
+            using var font = Font(face, size);
+            var width = font.MeasureText(run, out var ink);
+            if (!ink.IsEmpty)
+                (left, right) = (Math.Min(left, advance + ink.Left), Math.Max(right, advance + ink.Right));
+            advance += width;
+        }
+        return left <= right ? (left + right) / 2 : advance / 2;
     }
 
     private static IEnumerable<float> Sizes(float largest)

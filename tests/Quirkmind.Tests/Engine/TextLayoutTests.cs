@@ -11,17 +11,23 @@ public sealed class TextLayoutTests
     public void TextShrinksAndWrapsUntilAllItsInkIsInTheBox(string text)
     {
         var layout = new TextLayout(text, (400, 160), 90);
-        using var bitmap = new SKBitmap(600, 360);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(300, 180);
-        layout.Draw(canvas, SKColors.Black);
-        var ink = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => (X: pixel.Index % 600 - 300, Y: pixel.Index / 600 - 180)).ToList();
+        var ink = Ink(layout);
 
         Assert.True(layout.Fits);
         Assert.Equal(text.Replace(" ", ""), string.Concat(layout.Lines).Replace(" ", ""));
         Assert.InRange(ink.Max(point => Math.Abs(point.X)), 120, 203);
         Assert.InRange(ink.Max(point => Math.Abs(point.Y)), 5, 88);
+    }
+
+    [Theory]
+    [InlineData("はい。")]
+    [InlineData("「はい")]
+    [InlineData("Hi!")]
+    public void LinesAreCentredOnTheirInk(string text)
+    {
+        var ink = Ink(new TextLayout(text, (400, 160), 60));
+
+        Assert.InRange(ink.Max(point => point.X) + ink.Min(point => point.X), -2, 2);
     }
 
     [Theory]
@@ -91,5 +97,15 @@ public sealed class TextLayoutTests
         var layout = new TextLayout(text, (80, 30), 60);
 
         Assert.Equal((false, TextLayout.SmallestSize), (layout.Fits, layout.Size));
+    }
+
+    private static List<(int X, int Y)> Ink(TextLayout layout)
+    {
+        using var bitmap = new SKBitmap(600, 360);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(300, 180);
+        layout.Draw(canvas, SKColors.Black);
+        return [.. bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => (pixel.Index % 600 - 300, pixel.Index / 600 - 180))];
     }
 }

@@ -12,7 +12,7 @@ internal enum Seam
     /// <summary>After a particle that stands behind a word, with kana coming next.</summary>
     LooseParticle = 2,
 
-    /// <summary>From kana into kanji, or from katakana into kanji.</summary>
+    /// <summary>From hiragana into kanji or katakana, or from katakana into kanji.</summary>
     NewRun = 3,
 
     /// <summary>Between kanji and katakana or Latin letters: often one compound.</summary>

@@ -12,26 +12,36 @@ public sealed class TextLayout
     private const float CapHeight = 0.74f;
     private const float MeasuringSize = 100;
 
-    // Japanese may break between any two characters, except before these.
-    private const string NeverFirst = "?!:;»。、！？」』）…ーっゃゅょッャュョァィゥェォ・";
-    private const string NeverLast = "«「『（";
+    // A line costs a little, so the box's room for lines goes to keeping words whole.
+    private const float LineCost = 2;
+    private const float RaggedCost = 4;
+
+    // Shrinking this much is better than breaking a word or parting it from its ending.
+    private const float ShrinkToKeepWords = 0.85f;
 
     private readonly List<string> _lines;
 
     public TextLayout(string text, Vec2 box, float largestSize)
     {
-        var words = Words(text.Trim()).Select(word => new Word(word, Width(word), Width(word.TrimEnd()))).ToList();
-        for (Size = largestSize; ; Size = Math.Max(Size * 0.95f, SmallestSize))
+        var pieces = LineBreaks.Pieces(text.Trim()).Select(piece => new Piece(piece.Text, Width(piece.Text), Width(piece.Text.TrimEnd()), piece.After)).ToList();
+        Attempt? chosen = null, last = null;
+        foreach (var size in Sizes(largestSize))
         {
-            _lines = Wrap(words, box.X / Size);
-            Fits = words.All(word => word.InkWidth * Size <= box.X) && (_lines.Count * LineHeight - 0.28f) * Size <= box.Y;
-            if (Fits || Size <= SmallestSize)
+            if (chosen is { } fitting && size < fitting.Size * ShrinkToKeepWords)
                 break;
+            var most = (int)MathF.Floor((box.Y / size + LineHeight - 1) / LineHeight);
+            var (lines, worst) = Wrap(pieces, box.X / size, most);
+            last = new Attempt(size, lines, lines.Count <= most && pieces.All(piece => piece.InkWidth * size <= box.X));
+            if (!last.Fits)
+                continue;
+            chosen ??= last;
+            if (worst < Seam.BeforeEnding)
+            {
+                chosen = last;
+                break;
+            }
         }
-
-        // Narrowing while no line is added evens the lines out.
-        for (var width = box.X * 0.96f / Size; _lines.Count > 1 && Wrap(words, width) is var even && even.Count == _lines.Count && width > 1; width *= 0.96f)
-            _lines = even;
+        (Size, _lines, Fits) = chosen ?? last!;
     }
 
     public float Size { get; }
@@ -61,7 +71,7 @@ public sealed class TextLayout
         var y = (CapHeight - (_lines.Count - 1) * LineHeight) * Size / 2;
         foreach (var line in _lines)
         {
-            var x = -Width(line) * Size / 2;
+            var x = -InkMiddle(line, Size);
             foreach (var (run, face) in Runs(line))
             {
                 using var font = Font(face, Size);
@@ -72,45 +82,84 @@ public sealed class TextLayout
         }
     }
 
-    private static List<string> Wrap(List<Word> words, float width)
+    // Lines are centred on their ink, so that the blank half of a full-width 。 or 「 at an end does not push them aside.
+    private static float InkMiddle(string line, float size)
     {
-        List<string> lines = [];
-        var line = "";
-        var used = 0f;
-        foreach (var word in words)
+        var (left, right, advance) = (float.PositiveInfinity, float.NegativeInfinity, 0f);
+        foreach (var (run, face) in Runs(line))
         {
-            if (line != "" && (used + word.InkWidth > width || line.Contains('\n')))
+            using var font = Font(face, size);
+            var width = font.MeasureText(run, out var ink);
+            if (!ink.IsEmpty)
+                (left, right) = (Math.Min(left, advance + ink.Left), Math.Max(right, advance + ink.Right));
+            advance += width;
+        }
+        return left <= right ? (left + right) / 2 : advance / 2;
+    }
+
+    private static IEnumerable<float> Sizes(float largest)
+    {
+        for (var size = largest; ; size = Math.Max(size * 0.95f, SmallestSize))
+        {
+            yield return size;
+            if (size <= SmallestSize)
+                yield break;
+        }
+    }
+
+    /// <summary>
+    /// The cheapest lines in at most <paramref name="mostLines"/>, or else in as few as can be, and the worst seam
+    /// broken. Short lines and bad seams cost; a piece wider than the line stands alone.
+    /// </summary>
+    private static (List<string> Lines, Seam Worst) Wrap(List<Piece> pieces, float width, int mostLines)
+    {
+        var n = pieces.Count;
+        var before = new float[n + 1];
+        for (var i = 0; i < n; i++)
+            before[i + 1] = before[i] + pieces[i].Width;
+
+        // cost[k][j]: the cheapest way to set pieces[..j] on k lines; start[k][j]: where its last line begins.
+        // No more lines are tried once their own cost passes the best found.
+        List<float[]> cost = [[0, .. Enumerable.Repeat(float.PositiveInfinity, n)]];
+        List<int[]> start = [new int[n + 1]];
+        int? best = null;
+        for (var k = 1; k <= n && (best is null || (k <= mostLines && k * LineCost < cost[best.Value][n])); k++)
+        {
+            var (row, from) = (new float[n + 1], new int[n + 1]);
+            Array.Fill(row, float.PositiveInfinity);
+            for (var j = 1; j <= n; j++)
             {
-                lines.Add(line.TrimEnd());
-                (line, used) = ("", 0);
+                var seam = pieces[j - 1].After;
+                var breaking = j < n && seam != Seam.LineEnd ? (int)seam : 0;
+                for (var i = j - 1; i >= 0 && (i == j - 1 || pieces[i].After != Seam.LineEnd); i--)
+                {
+                    var ink = before[j - 1] - before[i] + pieces[j - 1].InkWidth;
+                    if (i < j - 1 && ink > width)
+                        break;
+                    var slack = Math.Max(0, 1 - ink / width);
+                    var total = cost[k - 1][i] + LineCost + RaggedCost * slack * slack + breaking;
+                    if (total < row[j])
+                        (row[j], from[j]) = (total, i);
+                }
             }
-            line += word.Text;
-            used += word.Width;
+            cost.Add(row);
+            start.Add(from);
+            if (!float.IsPositiveInfinity(row[n]) && (best is null || (k <= mostLines && row[n] < cost[best.Value][n])))
+                best = k;
         }
-        lines.Add(line.TrimEnd());
-        return lines;
-    }
 
-    /// <summary>The pieces between which a line may break, each with the blanks behind it.</summary>
-    private static IEnumerable<string> Words(string text)
-    {
-        var start = 0;
-        for (var i = 1; i < text.Length; i++)
+        List<string> lines = [];
+        var worst = Seam.Free;
+        for (var (k, j) = (best ?? 1, n); k > 0; k--)
         {
-            var (before, next) = (text[i - 1], text[i]);
-            var mayBreak = char.IsWhiteSpace(before) || ((IsJapanese(before) || IsJapanese(next)) && !(IsKatakana(before) && IsKatakana(next)));
-            if (!mayBreak || char.IsWhiteSpace(next) || NeverFirst.Contains(next) || NeverLast.Contains(text.AsSpan(0, i).TrimEnd()[^1]))
-                continue;
-            yield return text[start..i];
-            start = i;
+            var i = start[k][j];
+            lines.Insert(0, string.Concat(pieces[i..j].Select(piece => piece.Text)).TrimEnd());
+            if (i > 0 && pieces[i - 1].After > worst)
+                worst = pieces[i - 1].After;
+            j = i;
         }
-        yield return text[start..];
+        return (lines, worst);
     }
-
-    private static bool IsJapanese(char c) => c is (>= '\u3000' and <= '\u30ff') or (>= '\u4e00' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
-
-    // A run of these is one word, which reads badly when split.
-    private static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     /// <summary>As a multiple of the font size.</summary>
     private static float Width(string text) => Runs(text).Sum(run =>
@@ -141,5 +190,7 @@ public sealed class TextLayout
             yield return (run.ToString(), face);
     }
 
-    private sealed record Word(string Text, float Width, float InkWidth);
+    private sealed record Piece(string Text, float Width, float InkWidth, Seam After);
+
+    private sealed record Attempt(float Size, List<string> Lines, bool Fits);
 }

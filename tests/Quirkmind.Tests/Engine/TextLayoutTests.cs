@@ -11,12 +11,7 @@ public sealed class TextLayoutTests
     public void TextShrinksAndWrapsUntilAllItsInkIsInTheBox(string text)
     {
         var layout = new TextLayout(text, (400, 160), 90);
-        using var bitmap = new SKBitmap(600, 360);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(300, 180);
-        layout.Draw(canvas, SKColors.Black);
-        var ink = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => (X: pixel.Index % 600 - 300, Y: pixel.Index / 600 - 180)).ToList();
+        var ink = Ink(layout);
 
         Assert.True(layout.Fits);
         Assert.Equal(text.Replace(" ", ""), string.Concat(layout.Lines).Replace(" ", ""));
@@ -25,25 +20,92 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("はい。")]
+    [InlineData("「はい")]
+    [InlineData("Hi!")]
+    public void LinesAreCentredOnTheirInk(string text)
+    {
+        var ink = Ink(new TextLayout(text, (400, 160), 60));
+
+        Assert.InRange(ink.Max(point => point.X) + ink.Min(point => point.X), -2, 2);
+    }
+
+    [Theory]
     [InlineData(" \n one two \r\n", "one two")]
     [InlineData("one\ntwo", "one|two")]
     [InlineData("one \n two", "one|two")]
+    [InlineData("one\n\ntwo", "one||two")]
     [InlineData("", "")]
     public void LineBreaksAreKeptAndBlanksAtTheEndsAreNot(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextLayout(text, (900, 300), 40).Lines));
 
-    [Fact]
-    public void NoLineBeginsWithAClosingMark()
+    [Theory]
+    [InlineData("恥ずかしがり屋さんがいるみたい。", 400, "恥ずかしがり屋さんが|いるみたい。")]
+    [InlineData("家にいるのは退屈。でも外に出られない。", 440, "家にいるのは退屈。|でも外に出られない。")]
+    [InlineData("こいつ、どうかしてる!", 320, "こいつ、|どうかしてる!")]
+    [InlineData("女の人のスマホ、真ん中の男の人の腕時計、右の子のタブレットをタップしよう。答えがわかるよ。", 520,
+        "女の人のスマホ、真ん中の|男の人の腕時計、右の子の|タブレットをタップしよう。|答えがわかるよ。")]
+    [InlineData("プライバシーポリシーと利用規約を更新しました。利用規約に同意し、プライバシーポリシーを確認したうえで「受け入れる」をタップしてください。", 640,
+        "プライバシーポリシーと利用規約を|更新しました。利用規約に同意し、|プライバシーポリシーを|確認したうえで「受け入れる」を|タップしてください。")]
+    [InlineData("Aの男の子のポケットに、何か入ってない?", 480, "Aの男の子のポケットに、|何か入ってない?")]
+    [InlineData("お医者さんへのちょっとしたドッキリでした。", 440, "お医者さんへの|ちょっとした|ドッキリでした。")]
+    public void JapaneseBreaksBetweenPhrasesWhereTheBoxAllows(string text, int width, string lines) =>
+        Assert.Equal(lines, string.Join('|', new TextLayout(text, (width, 900), 40).Lines));
+
+    [Theory]
+    [InlineData("はい、そう。どこ？ Qui est là ? Moi !")]
+    [InlineData("「ちょっと」ってラーメンを食べたいんでしょ。ジョッキでビールを飲もう！")]
+    public void NoLineBeginsWithAClosingMarkOrSmallKanaNorEndsWithAnOpeningMark(string text)
     {
-        for (var width = 150; width < 500; width += 10)
-            Assert.All(new TextLayout("はい、そう。どこ？ Qui est là ? Moi !", (width, 900), 40).Lines, line => Assert.DoesNotContain(line[0], "、。？?!"));
+        for (var width = 100; width < 500; width += 10)
+        {
+            var lines = new TextLayout(text, (width, 900), 40).Lines;
+            Assert.Equal(text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+            Assert.All(lines, line => Assert.DoesNotContain(line[0], "、。？?!」っゃんーョッ"));
+            Assert.All(lines, line => Assert.DoesNotContain(line[^1], "「"));
+        }
     }
 
     [Fact]
-    public void TextThatCannotFitSaysSoAndStaysLegible()
+    public void KoreanBreaksAtBlanksAndShrinksAWordTooLongForTheBox()
     {
-        var layout = new TextLayout("far too many words for so small a box", (80, 30), 60);
+        const string text = "변기 뒤를 살펴보세요. 한 명이 탈출용 땅굴을 파놨어요.";
+        for (var width = 150; width < 700; width += 25)
+            Assert.Equal(text, string.Join(' ', new TextLayout(text, (width, 900), 40).Lines));
+
+        var word = new TextLayout("개인정보취급방침", (200, 900), 40);
+        Assert.Equal(["개인정보취급방침"], word.Lines);
+        Assert.InRange(word.Size, TextLayout.SmallestSize, 39);
+    }
+
+    [Fact]
+    public void JapaneseShrinksALittleRatherThanBreakAWordButNoMore()
+    {
+        var shrunk = new TextLayout("浮気してるでしょ!", (320, 900), 40);
+        var broken = new TextLayout("浮気してるでしょ!", (240, 900), 40);
+
+        Assert.Single(shrunk.Lines);
+        Assert.InRange(shrunk.Size, 34, 39);
+        Assert.Equal((2, 40f), (broken.Lines.Count, broken.Size));
+    }
+
+    [Theory]
+    [InlineData("far too many words for so small a box")]
+    [InlineData("小さな箱には言葉が多すぎて入りきらない")]
+    public void TextThatCannotFitSaysSoAndStaysLegible(string text)
+    {
+        var layout = new TextLayout(text, (80, 30), 60);
 
         Assert.Equal((false, TextLayout.SmallestSize), (layout.Fits, layout.Size));
+    }
+
+    private static List<(int X, int Y)> Ink(TextLayout layout)
+    {
+        using var bitmap = new SKBitmap(600, 360);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(300, 180);
+        layout.Draw(canvas, SKColors.Black);
+        return [.. bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => (pixel.Index % 600 - 300, pixel.Index / 600 - 180))];
     }
 }

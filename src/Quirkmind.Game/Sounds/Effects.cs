@@ -70,7 +70,7 @@ public static class Effects
             .Add(Thump(170, 0.4), at: 0.44);
 
     private static Sound Scream() =>
-        Voice(1.1, [650, 900, 1200, 1350, 1420, 1400, 1300], [Ah.Sized(0.8), Ah.Sized(0.75), Eh.Sized(0.7), Eh.Sized(0.7)],
+        Voice(1.1, [650, 1100, 1350, 1420, 1450, 1400, 1300], [Ah.Sized(0.8), Ah.Sized(0.75), Eh.Sized(0.7), Eh.Sized(0.7)],
                 breath: 0.7, vibrato: 0.035, roughness: 0.05)
             .Fade(0.04, 0.3);
 

@@ -59,7 +59,10 @@ public static class Effects
 
     private static Sound Pop() => Wave.Sine.Tone(0.12, [330, 760, 950, 1000]).Decay();
 
-    private static Sound Evidence() => Play(Bell, 0.07, "A5 E6").Echo(0.14, 0.25);
+    // A low knock of discovery under a glitter that climbs: far from the bells of a right answer and of a coin.
+    private static Sound Evidence() =>
+        Play(Marimba, 0.08, "G3 D4")
+            .Add(Play(Marimba, 0.03, "E7 G7 B7 D8 E7 G7 B7 D8").LowPass([7000]), at: 0.09, gain: 0.25).Echo(0.06, 0.3);
 
     private static Sound EvidenceScreen() =>
         Play(Guitar, 0.11, "A3+A4 C4+C5 D#4+D#5 . A3+E4+E5 - - - - -")
@@ -67,8 +70,9 @@ public static class Effects
             .Add(Thump(170, 0.4), at: 0.44);
 
     private static Sound Scream() =>
-        Voice(1, [620, 900, 950, 930, 880, 640], [Eh.Sized(0.85), Ah.Sized(0.85), Ah.Sized(0.85), Ah], breath: 0.2, vibrato: 0.03)
-            .Fade(0.05, 0.35);
+        Voice(1.1, [650, 1100, 1350, 1420, 1450, 1400, 1300], [Ah.Sized(0.8), Ah.Sized(0.75), Eh.Sized(0.7), Eh.Sized(0.7)],
+                breath: 0.7, vibrato: 0.035, roughness: 0.05)
+            .Fade(0.04, 0.3);
 
     private static Sound Cat() =>
         Voice(0.75, [480, 700, 760, 700, 590, 460], [.. new[] { Ee, Eh, Ah, Oh, Oo }.Select(vowel => vowel.Sized(0.65))])
@@ -111,15 +115,16 @@ public static class Effects
             .Fade(0.15, 0.6).Echo(0.19, 0.2);
 
     private static Sound Bear() =>
-        Voice(1.2, [75, 115, 125, 105, 70], [Oo, Ah.Sized(1.3), Ah.Sized(1.3), Oh.Sized(1.3), Oo], breath: 0.6, vibrato: 0.04)
-            .Flutter(29, 0.65).Fade(0.1, 0.45);
+        Voice(1.3, [70, 95, 110, 100, 80, 62], [Oh.Sized(1.4), Ah.Sized(1.5), Ah.Sized(1.5), Oh.Sized(1.4), Oo.Sized(1.3)],
+                breath: 0.5, vibrato: 0.03, roughness: 0.15, chest: 0.8)
+            .Flutter(27, 0.5).Fade(0.12, 0.45);
 
     private static Sound Light() =>
         Knock(1500, 0.04).Add(Burst(3000, 0.02)).Add(Knock(800, 0.09), at: 0.055).Add(Thump(260, 0.1), at: 0.055, gain: 0.5).Saturate(1);
 
+    // All body and no ring: a low drum under a muffled smack, and nothing bright.
     private static Sound Punch() =>
-        Noise(0.09).BandPass([500, 1800], resonance: 2).Fade(0.07, 0.02)
-            .Add(Thump(230, 0.22).Add(Burst(1000, 0.13), gain: 3).Saturate(2), at: 0.07);
+        Thump(140, 0.3).Add(Thump(85, 0.4), gain: 0.8).Add(Noise(0.07).BandPass([500, 300], resonance: 2).Decay(), gain: 2.5).Saturate(2.5f);
 
     private static Sound Clock() =>
         Play(Knock, 0.05, "D6 . . . A5").Saturate(1.5f).Repeat(3, every: 0.4).Add(Bell(1568, 0.2), at: 1.2, gain: 0.6);
@@ -156,8 +161,9 @@ public static class Effects
         return Bark(1).Add(Bark(0.92), at: 0.3);
 
         static Sound Bark(double pitch) =>
-            Voice(0.19, [260 * pitch, 430 * pitch, 340 * pitch, 200 * pitch], [Oo, Ah, Oh, Oo], breath: 0.6)
-                .Flutter(70, 0.35).Fade(0.015, 0.11);
+            Voice(0.22, [.. new[] { 380, 620, 560, 420 }.Select(hertz => hertz * pitch)], [Ah.Sized(0.9), Ah, Oh, Oo],
+                    breath: 0.5, roughness: 0.08, chest: 0.8)
+                .Swell([0.6, 1, 0.9, 0.5, 0.2]).Fade(0.008, 0.09);
     }
 
     private static Sound Car()

@@ -38,12 +38,24 @@ internal static class Instruments
     public static Sound Burst(double hertz, double seconds) =>
         Sound.Noise(seconds, seed: (int)hertz).BandPass([hertz]).Decay();
 
-    /// <summary>A buzzing throat heard through the two resonances of a mouth that moves from vowel to vowel.</summary>
-    public static Sound Voice(double seconds, double[] hertz, Vowel[] vowels, double breath = 0.05, double vibrato = 0.01)
+    /// <summary>
+    /// A buzzing throat heard through the two resonances of a mouth that moves from vowel to vowel. A rough throat
+    /// wavers at random in pitch and level; a chest lets the throat's own low notes through, as a big body does.
+    /// </summary>
+    public static Sound Voice(
+        double seconds, double[] hertz, Vowel[] vowels, double breath = 0.05, double vibrato = 0.01, double roughness = 0, double chest = 0)
     {
-        var throat = Wave.Buzz.Tone(seconds, hertz, vibrato).Add(Sound.Noise(seconds), gain: breath);
+        var pitch = roughness > 0 ? hertz.Jittered(seconds, roughness, perSecond: 140, seed: 3) : hertz;
+        var throat = Wave.Buzz.Tone(seconds, pitch, vibrato).Add(Sound.Noise(seconds), gain: breath);
+        if (roughness > 0)
+        {
+            // The ear lets the level wander much further than the pitch before a voice stops sounding like one.
+            throat.Swell(new double[] { 1 }.Jittered(seconds, Math.Min(1, 4 * roughness), perSecond: 90, seed: 4));
+        }
         var upper = throat.Copy().BandPass(Array.ConvertAll(vowels, vowel => vowel.Upper), resonance: 6);
-        return throat.BandPass(Array.ConvertAll(vowels, vowel => vowel.Lower), resonance: 4).Add(upper, gain: 0.8).LowPass([3500]);
+        var body = chest > 0 ? throat.Copy().LowPass(Array.ConvertAll(hertz, tone => 2 * tone)) : Sound.Silence();
+        return throat.BandPass(Array.ConvertAll(vowels, vowel => vowel.Lower), resonance: 4).Add(upper, gain: 0.8).LowPass([3500])
+            .Add(body, gain: chest);
     }
 
     /// <summary>Overtones that ring out together, the higher ones dying sooner.</summary>

@@ -29,6 +29,37 @@ public class SoundTests
         Assert.InRange(decibels.Max() - decibels.Min(), 0, 4);
     }
 
+    // The closest two distinct effects measure 0.78, a copy played a few percent higher above 0.9.
+    private const double MostAlike = 0.79;
+
+    [Fact]
+    public void NoTwoEffectsSoundAlike()
+    {
+        var profiles = Effects.All.Select(clip => (clip.Name, Profile: new Likeness.Profile(clip.Samples))).ToList();
+        var pairs = profiles.SelectMany((first, i) => profiles.Skip(i + 1).Select(second => (First: first, Second: second)));
+        var tooAlike = pairs
+            .Select(pair => (Names: $"{pair.First.Name} and {pair.Second.Name}", Likeness: Likeness.Of(pair.First.Profile, pair.Second.Profile)))
+            .Where(pair => pair.Likeness > MostAlike)
+            .Select(pair => $"{pair.Names}: {pair.Likeness:F3}");
+
+        Assert.Empty(tooAlike);
+    }
+
+    [Theory]
+    [InlineData("scream")]
+    [InlineData("evidence")]
+    [InlineData("bear")]
+    [InlineData("dog")]
+    [InlineData("punch")]
+    [InlineData("gun")]
+    [InlineData("correct")]
+    public void AnEffectPlayedAFewPercentHigherCountsAsACopy(string name)
+    {
+        float[] original = Effects.All.Single(clip => clip.Name == name).Samples;
+
+        Assert.InRange(Likeness.Of(original, Faster(original, 1.03)), MostAlike, 1);
+    }
+
     [Fact]
     public void TheWheelSlowsOverItsFourSeconds()
     {
@@ -48,6 +79,14 @@ public class SoundTests
         Assert.InRange(tune[0] - tune[^1], -0.005, 0.005);
         Assert.All(Enumerable.Reverse(tune).Chunk(Second / 2), stretch => Assert.InRange(Level(stretch), 0.01, 0.3));
     }
+
+    /// <summary>Played back faster, which raises every pitch by the same ratio.</summary>
+    private static float[] Faster(float[] samples, double ratio) => [.. Enumerable.Range(0, (int)((samples.Length - 1) / ratio)).Select(i =>
+    {
+        double at = i * ratio;
+        int before = (int)at;
+        return (float)double.Lerp(samples[before], samples[before + 1], at - before);
+    })];
 
     private static double Peak(float[] samples) => samples.Max(Math.Abs);
 

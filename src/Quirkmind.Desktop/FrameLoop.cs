@@ -53,15 +53,18 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
     {
         var now = Stopwatch.GetTimestamp();
         var seconds = Stopwatch.GetElapsedTime(_frameBegan, now).TotalSeconds;
-        _frameBegan = now;
 
-        // A rest is no stall: it counts whole, all but the frame that ends it.
-        if (_restsUntil is not null)
+        // A rest is no stall: it counts whole, all but the frame that ends it, up to when the world was due. Past that it
+        // was a stall after all, which the world counts as one short frame.
+        if (_restsUntil is { } until)
         {
-            world.Rest(seconds - Period);
-            seconds = Math.Min(seconds, Period);
+            var due = until == long.MaxValue ? double.PositiveInfinity : Stopwatch.GetElapsedTime(_frameBegan, until).TotalSeconds;
+            var rested = Math.Clamp(seconds - Period, 0, Math.Max(0, due));
+            world.Rest(rested);
+            seconds -= rested;
             _restsUntil = null;
         }
+        _frameBegan = now;
 
         world.Frame((float)seconds);
         var presented = window.Show(world, phone.Nudge.Step((float)seconds));

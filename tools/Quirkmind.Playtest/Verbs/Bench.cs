@@ -23,12 +23,12 @@ internal static class Bench
     {
         try
         {
-            Figure[] idle;
+            Figure[] idle, playing;
             using (var display = new VirtualDisplay())
-                idle = [StartUp(display), .. Idling(display)];
-            Figure[] moving = [.. Moving(levels)];
-            using var own = new VirtualDisplay();
-            return Report([.. idle, .. moving, .. Playing(own, levels)]);
+                (idle, playing) = ([StartUp(display), .. Idling(display)], Playing(display, levels));
+
+            // Last, since it plays every level at once in this process, which would swell the memory measured above.
+            return Report([.. idle, .. Moving(levels), .. playing]);
         }
         catch (PlaytestFailure failure)
         {
@@ -112,6 +112,9 @@ internal static class Bench
     {
         display.Enter();
         var (times, growth) = TwoPasses(levels);
+
+        // Before another window adds its own.
+        var peak = PeakMegabytes();
         var onGl = OnOpenGl(levels);
         var slowestLoad = times.MaxBy(level => level.Value.Load);
         return
@@ -120,7 +123,7 @@ internal static class Bench
             .. FrameFigures(", OpenGL", onGl),
             new("load, median level", times.Values.Select(level => level.Load).Median(), 40, "ms"),
             new($"load, worst level ({slowestLoad.Key})", slowestLoad.Value.Load, 100, "ms"),
-            new("peak memory", PeakMegabytes(), 350, "MB"),
+            new("peak memory", peak, 350, "MB"),
             new("held memory gained in pass two", growth, GrowthInTheNoise, "MB"),
         ];
     }

@@ -4,7 +4,10 @@ using Quirkmind.Desktop.Windowing;
 
 namespace Quirkmind.Desktop;
 
-/// <summary>Steps the world and shows it, once for each refresh of the display, and stands still while the window is away.</summary>
+/// <summary>
+/// Steps the world and shows it once for each refresh of the display while anything moves, sleeps until the next input
+/// or timer while nothing does, and stands still while the window is away.
+/// </summary>
 internal sealed class FrameLoop(World world, GameWindow window, WindowEvents events, DesktopPhone phone, Speaker speaker)
 {
     // OpenGL waits for the display itself, so after it the loop wakes a little early, not to miss a refresh.
@@ -15,19 +18,26 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
     private long _frameBegan = Stopwatch.GetTimestamp();
     private bool _isPaused;
 
+    // While the world rests: when it is next due, in timestamps, or long.MaxValue.
+    private long? _restsUntil;
+
     /// <summary>Logs the game's clock after each frame. The tour keeps time by these lines.</summary>
     public bool LogsFrames { get; init; }
 
+    private double Period => 1.0 / window.RefreshRate;
+
     public void Run(QuitSignals quit)
     {
+        world.Posted += WindowEvents.WakeUp;
+        var patience = TimeSpan.Zero;
         while (!events.WantsToClose && !quit.Received)
         {
-            events.Deliver(patience: _isPaused ? SignalCheck : TimeSpan.Zero);
+            var stirred = events.Deliver(patience);
             if (_isPaused != window.IsAway)
                 SetPaused(window.IsAway);
-            if (!_isPaused)
-                Frame();
+            patience = _isPaused ? SignalCheck : _restsUntil is { } due && !stirred ? Rest(due) : Frame();
         }
+        world.Posted -= WindowEvents.WakeUp;
     }
 
     private void SetPaused(bool paused)
@@ -38,18 +48,63 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
         speaker.SetPaused(paused);
     }
 
-    private void Frame()
+    /// <returns>How long to wait for input before the next frame.</returns>
+    private TimeSpan Frame()
     {
         var now = Stopwatch.GetTimestamp();
-        var seconds = (float)Stopwatch.GetElapsedTime(_frameBegan, now).TotalSeconds;
+        var seconds = Stopwatch.GetElapsedTime(_frameBegan, now).TotalSeconds;
+
+        // A rest is no stall: it counts whole, all but the frame that ends it, up to when the world was due. Past that it
+        // was a stall after all, which the world counts as one short frame.
+        if (_restsUntil is { } until)
+        {
+            var due = until == long.MaxValue ? double.PositiveInfinity : Stopwatch.GetElapsedTime(_frameBegan, until).TotalSeconds;
+            var rested = Math.Clamp(seconds - Period, 0, Math.Max(0, due));
+            world.Rest(rested);
+            seconds -= rested;
+            _restsUntil = null;
+        }
         _frameBegan = now;
 
-        world.Frame(seconds);
-        var presented = window.Show(world, phone.Nudge.Step(seconds));
+        world.Frame((float)seconds);
+        var presented = window.Show(world, phone.Nudge.Step((float)seconds));
+        LogFrame();
+
+        var still = presented || !phone.Nudge.IsStill ? 0 : world.SecondsAtRest();
+        if (still > Period)
+        {
+            _restsUntil = double.IsPositiveInfinity(still) ? long.MaxValue : now + (long)(still * Stopwatch.Frequency);
+            return Rest(_restsUntil.Value);
+        }
+
+        var period = Math.Max((presented && window.UsesOpenGl ? EarlyWaking : 1) * Period, 1.0 / phone.MostFramesPerSecond);
+        Desk.Sleep(TimeSpan.FromSeconds(period) - Stopwatch.GetElapsedTime(_frameBegan));
+        return TimeSpan.Zero;
+    }
+
+    /// <summary>Passes the time since the last frame unstepped, unless the world is due.</summary>
+    /// <returns>How long to wait for input.</returns>
+    private TimeSpan Rest(long due)
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (now >= due)
+            return Frame();
+
+        // The tour keeps time by the logged clock, which must go on while the world sleeps.
+        if (LogsFrames)
+        {
+            world.Rest(Stopwatch.GetElapsedTime(_frameBegan, now).TotalSeconds);
+            _frameBegan = now;
+            LogFrame();
+        }
+
+        var left = due == long.MaxValue ? TimeSpan.MaxValue : Stopwatch.GetElapsedTime(now, due);
+        return TimeSpan.FromTicks(Math.Min(left.Ticks, (LogsFrames ? TimeSpan.FromSeconds(Period) : SignalCheck).Ticks));
+    }
+
+    private void LogFrame()
+    {
         if (LogsFrames)
             world.Log.Trace($"Frame at {world.Clock.RealNow:F3}");
-
-        var period = Math.Max((presented && window.UsesOpenGl ? EarlyWaking : 1) / window.RefreshRate, 1.0 / phone.MostFramesPerSecond);
-        Desk.Sleep(TimeSpan.FromSeconds(period) - Stopwatch.GetElapsedTime(_frameBegan));
     }
 }

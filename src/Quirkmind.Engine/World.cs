@@ -13,6 +13,9 @@ public sealed class World
     private int? _nextScene;
     private float _physicsDebt;
 
+    // Whether the last frame did anything that the next might have to follow up, or stepped no physics to see the result.
+    private bool _wasStirred = true;
+
     public World(Random random, ILog log)
     {
         Random = random;
@@ -69,46 +72,76 @@ public sealed class World
 
     public Node Instantiate(string path, Node parent) => parent.AddComposed(path, _templates[path]);
 
+    /// <summary>Raised on the posting thread, so that a host that sleeps can wake up.</summary>
+    public event Action? Posted;
+
     /// <summary>Hands work from any thread to the start of the next frame.</summary>
-    public void Post(Action action) => _posted.Enqueue(action);
+    public void Post(Action action)
+    {
+        _posted.Enqueue(action);
+        Posted?.Invoke();
+    }
 
     public void SetPaused(bool paused) => Lifecycle.ForEachRunning(paused, static (c, p) => c.PauseChanged(p));
 
     public void Frame(float seconds)
     {
         Clock.Advance(seconds);
+        var stirred = !_posted.IsEmpty || !Pointers.IsIdle || !Keyboard.IsIdle || !Tweens.IsEmpty;
         for (var due = _posted.Count; due > 0 && _posted.TryDequeue(out var action); due--)
             action();
 
+        Contacts.HasTold = false;
         Pointers.Deliver();
         Contacts.ReportMouse(Pointers);
-        StepPhysics();
+        var stepped = StepPhysics();
         Lifecycle.ForEachRunning(Clock.Delta, static (c, delta) => c.EveryFrame(delta));
-        Schedule.Resume(endOfFrame: false);
+        stirred |= Schedule.Resume(endOfFrame: false);
         Tweens.Step(Clock.Delta);
         Lifecycle.ForEachRunning(0, static (c, _) => c.AfterFrame());
-        Schedule.Resume(endOfFrame: true);
+        stirred |= Schedule.Resume(endOfFrame: true);
         Keyboard.EndFrame();
 
         // The old goes before the new starts, so a leaving level cannot undo its successor's start.
-        Lifecycle.DestroyDoomed();
-        SwitchScene();
-        Lifecycle.StartCreated();
+        stirred |= Lifecycle.DestroyDoomed();
+        stirred |= SwitchScene();
+        stirred |= Lifecycle.StartCreated();
+        _wasStirred = stirred || Contacts.HasTold || !stepped;
     }
 
-    private void StepPhysics()
+    /// <summary>
+    /// For how many real seconds stepping would change nothing: none while anything moves, waits for a frame or has
+    /// just happened, and otherwise until the next timed step, which may be never.
+    /// </summary>
+    /// <remarks>Whatever the world draws is not known here: a host that has just shown something new should step again.</remarks>
+    public double SecondsAtRest()
     {
+        if (_wasStirred || !_posted.IsEmpty || _nextScene is not null || !Pointers.IsIdle || !Keyboard.IsIdle || !Tweens.IsEmpty
+            || !Lifecycle.IsAtRest())
+            return 0;
+        return Schedule.SecondsToNextStep();
+    }
+
+    /// <summary>Lets real time pass unstepped. Only for time that <see cref="SecondsAtRest"/> allowed, less the frame that follows.</summary>
+    public void Rest(double seconds) => Clock.Pass(Math.Max(0, seconds));
+
+    /// <returns>Whether there was a step.</returns>
+    private bool StepPhysics()
+    {
+        var stepped = false;
         for (_physicsDebt += Clock.Delta; _physicsDebt >= PhysicsStepSeconds; _physicsDebt -= PhysicsStepSeconds)
         {
             Lifecycle.ForEachRunning(PhysicsStepSeconds, static (c, step) => c.PhysicsStep(step));
             Contacts.Update();
+            stepped = true;
         }
+        return stepped;
     }
 
-    private void SwitchScene()
+    private bool SwitchScene()
     {
         if (_nextScene is not { } index)
-            return;
+            return false;
 
         _nextScene = null;
         foreach (var node in Scene.Children)
@@ -116,5 +149,6 @@ public sealed class World
         Lifecycle.DestroyDoomed();
         Camera.Mode = CanvasMode.Overlay;
         _scenes[index]();
+        return true;
     }
 }

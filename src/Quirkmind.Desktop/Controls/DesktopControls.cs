@@ -60,6 +60,9 @@ public sealed class DesktopControls(GameApp game) : Component
         }
     }
 
+    // The fingertips follow fingers, which keep the world awake by themselves.
+    protected override bool IsAtRest => _keys.Count == 0 && _motion.IsAtRest && _pinch.IsAtRest;
+
     protected override void EveryFrame(float seconds)
     {
         if (_keys.Count > 0 && !LevelListens)

@@ -13,6 +13,9 @@ internal sealed class Motion
     private float _lean;
     private float _shakeSeconds;
 
+    /// <summary>Upright and unshaken, as with no key held.</summary>
+    public bool IsAtRest => _lean == 0 && _shakeSeconds == 0;
+
     public void Update(Keyboard keys, Sensors sensors, float seconds)
     {
         var wanted = (keys.IsDown(Key.Right) ? 1 : 0) - (keys.IsDown(Key.Left) ? 1 : 0);

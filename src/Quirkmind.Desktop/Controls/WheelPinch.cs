@@ -15,6 +15,8 @@ internal sealed class WheelPinch
     private float _notches, _spread, _wanted, _idleSeconds;
     private bool _isDown;
 
+    public bool IsAtRest => !_isDown && _notches == 0;
+
     public void Turn(float notches) => _notches += notches;
 
     public void Update(Pointers pointers, float seconds)

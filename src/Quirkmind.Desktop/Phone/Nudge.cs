@@ -8,6 +8,8 @@ public sealed class Nudge
 
     private float _reach, _secondsLeft;
 
+    public bool IsStill => _secondsLeft == 0;
+
     public void Start(Haptic impulse) => (_reach, _secondsLeft) = (impulse == Haptic.Soft ? 6 : 12, Seconds);
 
     /// <returns>How far to the right to draw this frame, in screen pixels.</returns>

@@ -64,7 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
         var view = View;
         if (!_renderer.Draw(world, _canvas, view with { Left = view.Left + MathF.Round(nudge * view.Scale) }))
             return false;
-        _surface.Present();
+        _surface.Present(_renderer.Repainted);
         return true;
     }
 

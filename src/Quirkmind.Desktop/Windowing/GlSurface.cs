@@ -10,12 +10,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const long MostTextureBytes = 48 << 20;
     private const uint RendererName = 0x1F01;
 
+    // Older buffers than this are copied whole.
+    private const int FramesRemembered = 4;
+
     private static readonly string[] Emulators = ["llvmpipe", "softpipe", "Software Ras", "Software Ren", "GDI Generic"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _gpu;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly BufferAge _age;
+    private readonly Queue<Rect[]> _recent = new();
     private SKSurface? _kept, _shown;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
@@ -23,6 +28,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _window = window;
         _context = context;
         _gpu = gpu;
+        _age = new BufferAge(window);
     }
 
     /// <summary>Null where there is no usable OpenGL.</summary>
@@ -47,6 +53,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public SKCanvas Resize(SKSizeI pixels)
     {
         DisposeSurfaces();
+        _recent.Clear();
         var buffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, stencilBits: 0, buffer);
         _shown = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -55,14 +62,38 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return _kept.Canvas;
     }
 
-    public void Present()
+    /// <summary>Copies into the buffer that is about to be shown only what it lacks, where the system says how old it is.</summary>
+    public void Present(IReadOnlyList<Rect> patches)
     {
-        _shown!.Canvas.DrawSurface(_kept, 0, 0, _copy);
+        _recent.Enqueue([.. patches]);
+        if (_recent.Count > FramesRemembered)
+            _recent.Dequeue();
+
+        var canvas = _shown!.Canvas;
+        var age = _age.OfBackBuffer();
+        if (age > 0 && age <= _recent.Count)
+        {
+            using var lacking = new SKRegion();
+            foreach (var frame in _recent.Skip(_recent.Count - age))
+            {
+                foreach (var patch in frame)
+                    lacking.Op(SKRectI.Ceiling(new SKRect(patch.Left, patch.Bottom, patch.Right, patch.Top)), SKRegionOperation.Union);
+            }
+            canvas.Save();
+            canvas.ClipRegion(lacking);
+            canvas.DrawSurface(_kept, 0, 0, _copy);
+            canvas.Restore();
+        }
+        else
+        {
+            canvas.DrawSurface(_kept, 0, 0, _copy);
+        }
         Swap();
     }
 
     public void PresentBlank(SKColor color)
     {
+        _recent.Clear();
         _shown!.Canvas.Clear(color);
         Swap();
     }

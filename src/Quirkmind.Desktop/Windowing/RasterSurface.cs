@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quirkmind.Desktop.Storage;
 using SDL;
 using static SDL.SDL3;
@@ -7,7 +8,9 @@ namespace Quirkmind.Desktop.Windowing;
 /// <summary>Draws on the processor, straight into the pixels that the window shows.</summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 {
+    private readonly List<SDL_Rect> _rects = [];
     private SKSurface? _surface;
+    private SKSizeI _pixels;
 
     public SKCanvas Resize(SKSizeI pixels)
     {
@@ -23,16 +26,34 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
             _ => throw new StartupException("Cannot draw in the window: the display needs 16 or 24 bits of colour."),
         };
+        _pixels = new SKSizeI(shown->w, shown->h);
         _surface = SKSurface.Create(new SKImageInfo(shown->w, shown->h, colorType), shown->pixels, shown->pitch);
         return _surface.Canvas;
     }
 
-    public void Present() => SDL_UpdateWindowSurface(window);
+    // Copying the whole window each frame costs more than most frames' drawing.
+    public void Present(IReadOnlyList<Rect> patches)
+    {
+        _rects.Clear();
+        foreach (var patch in patches)
+        {
+            var (left, top) = ((int)Math.Max(0, patch.Left), (int)Math.Max(0, patch.Bottom));
+            var (right, bottom) = ((int)Math.Min(_pixels.Width, MathF.Ceiling(patch.Right)), (int)Math.Min(_pixels.Height, MathF.Ceiling(patch.Top)));
+            if (right > left && bottom > top)
+                _rects.Add(new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top });
+        }
+
+        if (_rects.Count > 0)
+        {
+            fixed (SDL_Rect* rects = CollectionsMarshal.AsSpan(_rects))
+                SDL_UpdateWindowSurfaceRects(window, rects, _rects.Count);
+        }
+    }
 
     public void PresentBlank(SKColor color)
     {
         _surface!.Canvas.Clear(color);
-        Present();
+        SDL_UpdateWindowSurface(window);
     }
 
     public void Dispose() => _surface?.Dispose();

@@ -15,11 +15,24 @@ internal sealed unsafe class WindowEvents(GameWindow window, Action<Input> handl
     public bool WantsToClose { get; private set; }
 
     /// <summary>Passes on all that has happened, waiting up to <paramref name="patience"/> if nothing has.</summary>
-    public void Deliver(TimeSpan patience)
+    /// <returns>Whether anything happened.</returns>
+    public bool Deliver(TimeSpan patience)
     {
         SDL_Event happened;
-        for (bool more = SDL_WaitEventTimeout(&happened, (int)patience.TotalMilliseconds); more; more = SDL_PollEvent(&happened))
+        var any = false;
+        for (bool more = SDL_WaitEventTimeout(&happened, (int)Math.Ceiling(patience.TotalMilliseconds)); more; more = SDL_PollEvent(&happened))
+        {
             Deliver(happened);
+            any = true;
+        }
+        return any;
+    }
+
+    /// <summary>Ends a wait in <see cref="Deliver(TimeSpan)"/> from any thread.</summary>
+    public static void WakeUp()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
     }
 
     private void Deliver(in SDL_Event e)

@@ -46,12 +46,14 @@ public sealed class Animator(Clip? idle = null) : Component
         Play(_held ?? _idle, returns: false);
     }
 
+    // A clip that ran out rests at that end until the speed points back into it.
+    protected internal override bool IsAtRest => _playing is null || (_ended && (_time > 0 ? Speed >= 0 : Speed <= 0));
+
     protected internal override void Started() => _playing?.Pose(_time);
 
     protected internal override void EveryFrame(float seconds)
     {
-        // A clip that ran out rests at that end until the speed points back into it.
-        if (_playing is not { } clip || (_ended && (_time > 0 ? Speed >= 0 : Speed <= 0)))
+        if (IsAtRest || _playing is not { } clip)
             return;
 
         var from = _time;

@@ -5,6 +5,10 @@ public sealed class Renderer : IDisposable
 {
     private const int MostPatches = 8;
 
+    // Joining two patches repaints the pixels around them that neither needs; keeping them apart costs another pass over
+    // what lies in them, and repaints twice where they overlap, which is correct but slower.
+    private const float PixelsWorthAPatch = 64 * 64;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -21,6 +25,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Says that the canvas is new or has lost its pixels.</summary>
     public void Invalidate() => _view = null;
+
+    /// <summary>The rectangles of the canvas that the last draw repainted, in its pixels, with y running down.</summary>
+    public IReadOnlyList<Rect> Repainted => _damage;
 
     /// <returns>Whether any pixel was repainted.</returns>
     public bool Draw(World world, SKCanvas canvas, View view)
@@ -69,14 +76,39 @@ public sealed class Renderer : IDisposable
         area = new(MathF.Floor(area.Left), MathF.Floor(area.Bottom), MathF.Ceiling(area.Right), MathF.Ceiling(area.Top));
         for (var i = _damage.Count - 1; i >= 0; i--)
         {
-            if (!_damage[i].Overlaps(area) && _damage.Count < MostPatches)
+            if (Waste(_damage[i], area) > PixelsWorthAPatch)
                 continue;
             area = area.Union(_damage[i]);
             _damage.RemoveAt(i);
             i = _damage.Count;
         }
         _damage.Add(area);
+        if (_damage.Count > MostPatches)
+            JoinCheapestPair();
     }
+
+    // Things that move far apart keep patches of their own, and too many patches give up the pixels they least need.
+    private void JoinCheapestPair()
+    {
+        var (first, second, least) = (0, 1, float.PositiveInfinity);
+        for (var i = 0; i < _damage.Count; i++)
+        {
+            for (var j = i + 1; j < _damage.Count; j++)
+            {
+                if (Waste(_damage[i], _damage[j]) is var waste && waste < least)
+                    (first, second, least) = (i, j, waste);
+            }
+        }
+        var joined = _damage[first].Union(_damage[second]);
+        _damage.RemoveAt(second);
+        _damage.RemoveAt(first);
+        Damage(joined);
+    }
+
+    /// <summary>The pixels that one patch around both would repaint more than the two apart.</summary>
+    private static float Waste(Rect a, Rect b) => PixelsOf(a.Union(b)) - PixelsOf(a) - PixelsOf(b);
+
+    private static float PixelsOf(Rect r) => r.IsEmpty ? 0 : r.Size.X * r.Size.Y;
 
     private void Repaint(SKCanvas canvas, Rect patch)
     {

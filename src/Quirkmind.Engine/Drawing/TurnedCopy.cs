@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Quirkmind.Engine.Drawing;
 
 /// <summary>Copies a turned image onto a canvas in memory, several times faster than the drawing library does.</summary>
@@ -16,29 +19,39 @@ internal static class TurnedCopy
 
         var area = canvas.DeviceClipBounds;
         var (width, height, stride) = (source.Width, source.Height, target.RowBytes / sizeof(uint));
-        var from = source.GetPixelSpan<uint>();
+        ref var from = ref MemoryMarshal.GetReference(source.GetPixelSpan<uint>());
         var to = target.GetPixelSpan<uint>();
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var (u, v) = new Vec2(area.Left + 0.5f, y + 0.5f).Through(back) - (0.5f, 0.5f);
-            foreach (ref var pixel in to.Slice(y * stride + area.Left, area.Width))
+            var row = to.Slice(y * stride + area.Left, area.Width);
+            var x = 0;
+
+            // Along a row u and v each only grow or only shrink, so the image's pixels lie in one run.
+            for (; x < row.Length && !Inside(u, v, width, height); x++)
+                (u, v) = (u + back.M11, v + back.M12);
+            for (; x < row.Length && Inside(u, v, width, height); x++)
             {
-                if (u >= 0 && v >= 0 && u < width - 1 && v < height - 1)
-                    Blend(ref pixel, Sample(from, width, (int)(u * 256), (int)(v * 256)));
+                Blend(ref row[x], Sample(ref from, width, (int)(u * 256), (int)(v * 256)));
                 (u, v) = (u + back.M11, v + back.M12);
             }
         }
         return true;
     }
 
-    /// <summary>The colour between four pixels, at a place given in 256ths of a pixel.</summary>
-    private static uint Sample(Span<uint> pixels, int width, int u, int v)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Inside(float u, float v, int width, int height) => u >= 0 && v >= 0 && u < width - 1 && v < height - 1;
+
+    /// <summary>The colour between four pixels, at a place given in 256ths of a pixel, which must lie inside the image.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Sample(ref uint pixels, int width, int u, int v)
     {
-        var i = (v >> 8) * width + (u >> 8);
-        var (a, b, c, d) = (pixels[i], pixels[i + 1], pixels[i + width], pixels[i + width + 1]);
+        ref var corner = ref Unsafe.Add(ref pixels, (v >> 8) * width + (u >> 8));
+        var (a, b, c, d) = (corner, Unsafe.Add(ref corner, 1), Unsafe.Add(ref corner, width), Unsafe.Add(ref corner, width + 1));
         return a == b && a == c && a == d ? a : Mix(Mix(a, b, u & 255), Mix(c, d, u & 255), v & 255);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Blend(ref uint under, uint over)
     {
         var opacity = (int)(over >> 24);
@@ -47,6 +60,7 @@ internal static class TurnedCopy
     }
 
     // Two channels at a time, each with a spare byte to multiply into.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Mix(uint a, uint b, int share)
     {
         var (ofA, ofB) = ((uint)(256 - share), (uint)share);

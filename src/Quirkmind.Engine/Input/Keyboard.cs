@@ -7,6 +7,8 @@ public sealed class Keyboard
     private readonly HashSet<Key> _down = [];
     private readonly HashSet<Key> _wentDown = [];
 
+    internal bool IsIdle => _down.Count == 0 && _wentDown.Count == 0;
+
     public bool IsDown(Key key) => _down.Contains(key);
 
     public bool WentDown(Key key) => _wentDown.Contains(key);

@@ -43,6 +43,9 @@ public sealed class Pointers(World world)
         }
     }
 
+    /// <summary>No finger is down, and none has news.</summary>
+    internal bool IsIdle => _reports.Count == 0 && _fingers.Count == 0;
+
     public Finger? Find(int id)
     {
         foreach (var finger in _fingers)

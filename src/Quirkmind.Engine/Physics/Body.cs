@@ -9,9 +9,11 @@ public sealed class Body : Component
     /// <summary>World units a second.</summary>
     public Vec2 Velocity { get; set; }
 
+    protected internal override bool IsAtRest => IsKinematic || Velocity == Vec2.Zero;
+
     protected internal override void PhysicsStep(float seconds)
     {
-        if (IsKinematic || Velocity == Vec2.Zero)
+        if (IsAtRest)
             return;
 
         Node.WorldPosition += Velocity * seconds;

@@ -42,10 +42,11 @@ public sealed class Box(Rect area) : Component
 
     protected override void Destroyed() => World.Contacts.Remove(this);
 
-    internal void ReportMouse(Pointers pointers)
+    /// <returns>Whether it told anyone.</returns>
+    internal bool ReportMouse(Pointers pointers)
     {
         if ((MouseEntered ?? MouseOver ?? MouseLeft ?? MouseDown ?? MouseHeld) is null)
-            return;
+            return false;
 
         // As on a phone, only a finger that touches is over anything: a mouse with no button down is over nothing.
         var finger = pointers.Fingers is [.., { Pinches: false } last] ? last : null;
@@ -55,16 +56,24 @@ public sealed class Box(Rect area) : Component
         var wasInside = _mouseInside;
         _mouseInside = inside;
 
+        var told = false;
         if (inside != wasInside)
-            (inside ? MouseEntered : MouseLeft)?.Invoke();
+            told |= Tell(inside ? MouseEntered : MouseLeft);
         if (inside && IsActive)
-            MouseOver?.Invoke();
+            told |= Tell(MouseOver);
         if (inside && IsActive && finger?.Phase == FingerPhase.Began)
         {
             _heldBy = finger;
-            MouseDown?.Invoke();
+            told |= Tell(MouseDown);
         }
         if (_heldBy is { IsDown: true })
-            MouseHeld?.Invoke();
+            told |= Tell(MouseHeld);
+        return told;
+    }
+
+    private static bool Tell(Action? listener)
+    {
+        listener?.Invoke();
+        return listener is not null;
     }
 }

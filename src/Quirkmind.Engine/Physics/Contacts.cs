@@ -10,6 +10,9 @@ public sealed class Contacts
     private readonly List<(Box A, Box B)> _touching = [];
     private bool _updating;
 
+    /// <summary>Whether anyone has been told of a contact or of the mouse since this was last cleared.</summary>
+    internal bool HasTold { get; set; }
+
     /// <summary>Reports exits first, so that a contact that remains has the last word.</summary>
     public void Update()
     {
@@ -48,7 +51,7 @@ public sealed class Contacts
         for (var i = 0; i < _boxes.Count; i++)
         {
             if (_boxes[i] is { IsActive: true, Node.IsDoomed: false } box)
-                box.ReportMouse(pointers);
+                HasTold |= box.ReportMouse(pointers);
         }
     }
 
@@ -75,10 +78,12 @@ public sealed class Contacts
     // Solids that only stand in each other's way, like two overlapping rocks, have not collided.
     private static bool Seeks(Box box, Box other) => box.Node.Find<Body>() is { } body && (!body.IsKinematic || box.IsTrigger || other.IsTrigger);
 
-    private static void Tell(Box box, Box other, Action<Contact>? listener)
+    private void Tell(Box box, Box other, Action<Contact>? listener)
     {
-        if (!box.Node.IsDoomed)
-            listener?.Invoke(new Contact(other.Node, IsSolid: !box.IsTrigger && !other.IsTrigger));
+        if (box.Node.IsDoomed || listener is null)
+            return;
+        HasTold = true;
+        listener(new Contact(other.Node, IsSolid: !box.IsTrigger && !other.IsTrigger));
     }
 
     private void EndWhere<T>(T argument, Func<(Box A, Box B), T, bool> isOver)

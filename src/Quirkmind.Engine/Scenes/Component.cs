@@ -1,8 +1,15 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+
 namespace Quirkmind.Engine.Scenes;
 
 /// <summary>A behaviour attached to a <see cref="Scenes.Node"/>. The engine calls its moments.</summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
+    private static readonly ConcurrentDictionary<Type, bool> Stepping = new();
+
     private bool _created;
 
     public Node Node { get; internal set; } = null!;
@@ -48,6 +55,21 @@ public abstract class Component
 
     protected internal virtual void PauseChanged(bool paused) { }
 
+    /// <summary>
+    /// Whether its per-frame moments would change nothing if they ran now, so that the world may sleep.
+    /// One that has any of its own keeps the world awake unless it says otherwise.
+    /// </summary>
+    protected internal virtual bool IsAtRest
+    {
+        get
+        {
+            var type = GetType();
+            if (!Stepping.TryGetValue(type, out var steps))
+                Stepping[type] = steps = HasFrameMoments(type);
+            return !steps;
+        }
+    }
+
     protected virtual void Deactivated() { }
 
     protected virtual void Destroyed() { }
@@ -73,6 +95,13 @@ public abstract class Component
             Activated();
         else
             Deactivated();
+    }
+
+    private static bool HasFrameMoments([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
+    {
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic;
+        return new[] { nameof(PhysicsStep), nameof(EveryFrame), nameof(AfterFrame) }
+            .Any(name => type.GetMethod(name, Own)?.DeclaringType != typeof(Component));
     }
 
     internal void End()

@@ -10,8 +10,11 @@ internal sealed class Lifecycle
 
     public void Doom(Node node) => _doomed.Enqueue(node);
 
-    public void StartCreated()
+    /// <returns>Whether any started.</returns>
+    public bool StartCreated()
     {
+        var any = false;
+
         // Indexed, since a start may create more.
         for (var i = 0; i < _components.Count; i++)
         {
@@ -19,8 +22,21 @@ internal sealed class Lifecycle
             {
                 component.HasStarted = true;
                 component.Started();
+                any = true;
             }
         }
+        return any;
+    }
+
+    /// <summary>Whether every component that the next frame would step says that it is at rest, and none waits to start.</summary>
+    public bool IsAtRest()
+    {
+        foreach (var component in _components)
+        {
+            if (component is { IsActive: true, Node.IsDoomed: false } && (!component.HasStarted || !component.IsAtRest))
+                return false;
+        }
+        return _doomed.Count == 0;
     }
 
     public void ForEachRunning<T>(T argument, Action<Component, T> moment)
@@ -32,13 +48,15 @@ internal sealed class Lifecycle
         }
     }
 
-    public void DestroyDoomed()
+    /// <returns>Whether any node was destroyed.</returns>
+    public bool DestroyDoomed()
     {
         if (_doomed.Count == 0)
-            return;
+            return false;
 
         while (_doomed.TryDequeue(out var node))
             node.DestroyNow();
         _components.RemoveAll(component => component.IsDestroyed);
+        return true;
     }
 }

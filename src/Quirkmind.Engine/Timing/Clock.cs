@@ -14,6 +14,13 @@ public sealed class Clock
 
     public double RealNow { get; private set; }
 
+    /// <summary>Lets time pass in which nothing happened, so it is no stall and counts whole.</summary>
+    internal void Pass(double seconds)
+    {
+        Now += seconds * Scale;
+        RealNow += seconds;
+    }
+
     internal void Advance(float seconds)
     {
         var real = Math.Clamp(seconds, 0, LongestFrame);

@@ -12,13 +12,31 @@ internal sealed class Schedule(Clock clock)
         return sequence;
     }
 
-    public void Resume(bool endOfFrame)
+    /// <returns>Whether any sequence took a step.</returns>
+    public bool Resume(bool endOfFrame)
     {
+        var any = false;
         for (int i = 0, count = _sequences.Count; i < count; i++)
         {
             if (_sequences[i].IsDue(clock, endOfFrame))
+            {
                 _sequences[i].Step(clock);
+                any = true;
+            }
         }
         _sequences.RemoveAll(static sequence => sequence.IsOver);
+        return any;
+    }
+
+    /// <summary>In real seconds; infinite when nothing waits.</summary>
+    public double SecondsToNextStep()
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var sequence in _sequences)
+        {
+            if (!sequence.IsOver)
+                soonest = Math.Min(soonest, sequence.SecondsToNextStep(clock));
+        }
+        return soonest;
     }
 }

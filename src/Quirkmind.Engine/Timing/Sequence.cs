@@ -31,6 +31,14 @@ public sealed class Sequence
     internal bool IsDue(Clock clock, bool endOfFrame) =>
         !IsOver && (_kind == WaitKind.EndOfFrame ? endOfFrame : !endOfFrame && Time(clock) + Tolerance >= _due);
 
+    /// <summary>In real seconds.</summary>
+    internal double SecondsToNextStep(Clock clock) => _kind switch
+    {
+        WaitKind.EndOfFrame => 0,
+        WaitKind.Real => Math.Max(0, _due - clock.RealNow),
+        _ => clock.Scale > 0 ? Math.Max(0, (_due - clock.Now) / clock.Scale) : double.PositiveInfinity,
+    };
+
     internal void Step(Clock clock)
     {
         if (!_steps.MoveNext())

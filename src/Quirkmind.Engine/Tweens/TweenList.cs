@@ -5,6 +5,8 @@ internal sealed class TweenList
 {
     private readonly List<Tween> _tweens = [];
 
+    public bool IsEmpty => _tweens.Count == 0;
+
     public void Add(Tween tween) => _tweens.Add(tween);
 
     public void Kill(Node target)

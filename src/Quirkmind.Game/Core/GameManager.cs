@@ -91,6 +91,9 @@ public sealed partial class GameManager : GameComponent
 
     protected override void PhysicsStep(float seconds) => gameStateForEditorVisual = gameState;
 
+    // The step above only copies.
+    protected override bool IsAtRest => true;
+
     private int StoredFrontier => Prefs.GetInt(PrefKeys.LevelCounter, 1);
 
     private bool IsOnLastLevel => CurrentActiveLevel >= maxLevelCount;

@@ -26,6 +26,9 @@ public sealed class RemoteConfig : GameComponent
         });
     }
 
+    // A key wakes the world by itself.
+    protected override bool IsAtRest => true;
+
     protected override void EveryFrame(float seconds)
     {
         if (World.Keyboard.WentDown(Key.Space))

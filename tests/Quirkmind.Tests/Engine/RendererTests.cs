@@ -139,5 +139,34 @@ public sealed class RendererTests : BareWorld, IDisposable
         Assert.True(Draw());
     }
 
+    [Fact]
+    public void ThingsThatMoveFarApartArePatchedApartAndThePatchesStayFew()
+    {
+        // Neighbours in the list lie far apart on the screen.
+        var cards = Enumerable.Range(0, 12).Select(i => i * 5 % 12).Select(i => Scene.Add(Card, (150 + i % 3 * 390, 150 + i / 3 * 540)).Scaled(0.4f)).ToArray();
+        Draw();
+        Draw();
+        float Pixels(IEnumerable<Rect> patches) => patches.Sum(patch => patch.Size.X * patch.Size.Y);
+
+        foreach (var (moving, most) in ((int, int)[])[(2, 2), (12, 8)])
+        {
+            foreach (var card in cards.Take(moving))
+                card.X += 3;
+            Assert.True(Draw());
+
+            var touched = cards.Take(moving).Select(card => card.ScreenBounds).Select(area => InPixels(area.Left, area.Bottom, area.Right, area.Top)).ToList();
+            Assert.InRange(_renderer.Repainted.Count, 1, most);
+            Assert.All(touched, area => Assert.Contains(_renderer.Repainted, patch => patch.Union(area) == patch || patch.Overlaps(area)));
+            // Each patch covers a card where it was and where it is, and joining far cards wastes a few patches' worth at most.
+            Assert.InRange(Pixels(_renderer.Repainted), Pixels(touched), 2 * Pixels(touched) + 3 * 64 * 64);
+        }
+    }
+
     private bool Draw() => _renderer.Draw(World, _canvas, _view);
+
+    private Rect InPixels(float left, float bottom, float right, float top)
+    {
+        var (a, b) = (_view.ToPixel((left, bottom)), _view.ToPixel((right, top)));
+        return new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+    }
 }

@@ -37,6 +37,9 @@ internal sealed class Robot : IDisposable
         _ => throw new PlaytestFailure($"mouse and keys cannot give {input}"),
     });
 
+    /// <summary>In the display's pixels, as a player would drag its corner.</summary>
+    public void Resize(int width, int height) => Say($"windowsize {_window} {width} {height}");
+
     /// <summary>Takes the window off the screen, as minimising does.</summary>
     public void PutWindowAway() => Say($"windowunmap {_window}");
 

@@ -16,19 +16,17 @@ internal sealed class TimedPlay : IDisposable
     private readonly GameWindow _window;
     private int _lastPlayed = 1;
 
-    public TimedPlay()
+    /// <param name="onOpenGl">Whether to draw through OpenGL even where it is emulated, rather than as the window would.</param>
+    public TimedPlay(bool onOpenGl = false)
     {
         WarmUp.Start().Wait();
-        _window = new GameWindow(_session.Seen, new WindowOptions(WaitsForDisplay: false));
+        _window = new GameWindow(_session.Seen, new WindowOptions(WaitsForDisplay: false, AcceptsEmulatedGl: onOpenGl));
+        if (onOpenGl && !_window.UsesOpenGl)
+            throw new PlaytestFailure("there is no OpenGL to measure");
         _session.Start();
     }
 
-    /// <summary>Clearing and presenting through OpenGL, in a window of its own. No other may be open.</summary>
-    public static double TimeEmptyGlFrame()
-    {
-        using var window = new GameWindow(new Recorder(), new WindowOptions(WaitsForDisplay: false, AcceptsEmulatedGl: true));
-        return window.UsesOpenGl ? TimeEmptyFrame(window) : throw new PlaytestFailure("there is no OpenGL to measure against");
-    }
+    public bool UsesOpenGl => _window.UsesOpenGl;
 
     public LevelTimes Play(int level)
     {

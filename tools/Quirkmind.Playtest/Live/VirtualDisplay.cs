@@ -2,19 +2,19 @@ using System.Diagnostics;
 
 namespace Quirkmind.Playtest.Live;
 
-/// <summary>An X server of its own, with room for the window at its usual size.</summary>
+/// <summary>An X server of its own, by default with room for the window at its usual size.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    private readonly Process _server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 800x1100x24 -nolisten tcp -noreset")
-    {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-    })!;
-
+    private readonly Process _server;
     private readonly Dictionary<string, string> _variables;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 800, int height = 1100)
     {
+        _server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
         _server.BeginErrorReadLine();
         var number = _server.StandardOutput.ReadLine() ?? throw new PlaytestFailure("Xvfb did not start");
         _variables = new() { ["DISPLAY"] = $":{number}", ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" };

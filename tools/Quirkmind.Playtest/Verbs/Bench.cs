@@ -3,7 +3,7 @@ using Quirkmind.Playtest.Live;
 
 namespace Quirkmind.Playtest.Verbs;
 
-/// <summary>Measures the game at 540×960 against its budgets. The figures mean little on a busy machine.</summary>
+/// <summary>Measures the game at 540×960, and some of it at 1080×1920, against its budgets. The figures mean little on a busy machine.</summary>
 internal static class Bench
 {
     private const int Starts = 5;
@@ -13,6 +13,9 @@ internal static class Bench
 
     // The runtime is still compiling during the second pass, which takes a few megabytes.
     private const double GrowthInTheNoise = 10;
+
+    // Games measured side by side, each in a display of its own.
+    private const int AtOnce = 4;
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Watching = TimeSpan.FromSeconds(5);
 
@@ -25,8 +28,12 @@ internal static class Bench
     {
         try
         {
-            using var display = new VirtualDisplay();
-            return Report([StartUp(display), .. Idling(display), .. Playing(display, levels), .. Soaking()]);
+            Figure[] idle, playing, soaked;
+            using (var display = new VirtualDisplay())
+                (idle, playing, soaked) = ([StartUp(display), .. Idling(display)], Playing(display, levels), Soaking());
+
+            // Last, since it plays every level at once in this process, which would swell the memory measured above.
+            return Report([.. idle, .. Moving(levels), .. playing, .. soaked]);
         }
         catch (PlaytestFailure failure)
         {
@@ -67,28 +74,61 @@ internal static class Bench
         using var robot = new Robot(display);
         var untouched = PercentOfCore(game.Process);
         robot.PutWindowAway();
-        return [new("a still level", untouched, 5, "% of a core"), new("minimised", PercentOfCore(game.Process), 5, "% of a core")];
+        return [new("a still level", untouched, 0.5, "% of a core"), new("minimised", PercentOfCore(game.Process), 0.5, "% of a core")];
     }
+
+    /// <summary>The levels that move by themselves, left alone in the real window at the usual size and at the design size.</summary>
+    private static Figure[] Moving(IReadOnlyList<int> levels)
+    {
+        var moving = levels.AsParallel().Where(Stillness.KeepsMoving).Order().ToList();
+        Console.WriteLine($"leaving alone the levels that move by themselves: {string.Join(' ', moving)}");
+        if (moving.Count == 0)
+            return [];
+
+        var usual = PercentsOfCore(moving, large: false);
+        var design = PercentsOfCore(moving, large: true);
+        var worst = usual.MaxBy(level => level.Value);
+        return
+        [
+            new("moving level, median", usual.Values.Median(), 3, "% of a core"),
+            new($"moving level, worst ({worst.Key})", worst.Value, 6, "% of a core"),
+            new("moving level at 1080×1920, median", design.Values.Median(), 8, "% of a core"),
+        ];
+    }
+
+    private static Dictionary<int, double> PercentsOfCore(IEnumerable<int> levels, bool large) => levels.AsParallel().WithDegreeOfParallelism(AtOnce)
+        .Select(level =>
+        {
+            using var display = large ? new VirtualDisplay((int)Camera.Screen.Size.X + 100, (int)Camera.Screen.Size.Y + 100) : new VirtualDisplay();
+            using var game = new RunningGame(display, level, logsFrames: false);
+            game.WaitForLevel(level);
+            if (large)
+            {
+                using var robot = new Robot(display);
+                robot.Resize((int)Camera.Screen.Size.X, (int)Camera.Screen.Size.Y);
+            }
+            var percent = PercentOfCore(game.Process);
+            Console.WriteLine($"level {level} left alone{(large ? " at 1080×1920" : "")}: {percent:F2} % of a core");
+            return (level, percent);
+        })
+        .ToDictionary(pair => pair.level, pair => pair.percent);
 
     private static Figure[] Playing(VirtualDisplay display, IReadOnlyList<int> levels)
     {
         display.Enter();
-        var emptyBefore = TimedPlay.TimeEmptyGlFrame();
         var (times, growth) = TwoPasses(levels);
 
-        // The frame budgets are in empty frames of OpenGL, whichever way the window draws.
-        var empty = Math.Min(emptyBefore, TimedPlay.TimeEmptyGlFrame());
-        Console.WriteLine($"an empty frame of OpenGL takes {empty:F2} ms");
-
-        var slowestFrame = times.MaxBy(level => level.Value.Frame);
+        // Before another window adds its own.
+        var peak = PeakMegabytes();
+        var onGl = OnOpenGl(levels);
         var slowestLoad = times.MaxBy(level => level.Value.Load);
         return
         [
-            new("frame, median level", times.Values.Select(level => level.Frame).Median() / empty, 3, "empty frames"),
-            new($"frame, worst level ({slowestFrame.Key})", slowestFrame.Value.Frame / empty, 4, "empty frames"),
+            .. FrameFigures("", times),
+            .. FrameFigures(", OpenGL", onGl),
             new("load, median level", times.Values.Select(level => level.Load).Median(), 40, "ms"),
             new($"load, worst level ({slowestLoad.Key})", slowestLoad.Value.Load, 100, "ms"),
-            new("peak memory", PeakMegabytes(), 350, "MB"),
+            new("peak memory", peak, 350, "MB"),
             new("held memory gained in pass two", growth, GrowthInTheNoise, "MB"),
         ];
     }
@@ -105,20 +145,50 @@ internal static class Bench
         })];
     }
 
+    /// <summary>Each frame against the empty frame of the surface that drew it.</summary>
+    private static Figure[] FrameFigures(string surface, Dictionary<int, LevelTimes> times)
+    {
+        if (times.Count == 0)
+            return [];
+        var ratios = times.ToDictionary(level => level.Key, level => level.Value.Frame / level.Value.EmptyFrame);
+        var slowest = ratios.MaxBy(level => level.Value);
+        return
+        [
+            new($"frame{surface}, median level", ratios.Values.Median(), 3, "empty frames"),
+            new($"frame{surface}, worst level ({slowest.Key})", slowest.Value, 4, "empty frames"),
+        ];
+    }
+
     private static (Dictionary<int, LevelTimes> First, double Growth) TwoPasses(IReadOnlyList<int> levels)
     {
         using var play = new TimedPlay();
+        Console.WriteLine($"drawing as the window does, {(play.UsesOpenGl ? "through OpenGL" : "on the processor")}");
         var first = Pass(play, levels, "first");
         var held = HeldMegabytes();
         Pass(play, levels, "second");
         return (first, HeldMegabytes() - held);
     }
 
+    /// <summary>Where the window draws on the processor, the same through OpenGL, emulated or not.</summary>
+    private static Dictionary<int, LevelTimes> OnOpenGl(IReadOnlyList<int> levels)
+    {
+        try
+        {
+            using var play = new TimedPlay(onOpenGl: true);
+            return Pass(play, levels, "OpenGL");
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.WriteLine($"no frames through OpenGL: {failure.Message}");
+            return [];
+        }
+    }
+
     private static Dictionary<int, LevelTimes> Pass(TimedPlay play, IEnumerable<int> levels, string name) => levels.ToDictionary(level => level, level =>
     {
         Console.Write($"{name} pass, level {level}: ");
         var times = play.Play(level);
-        Console.WriteLine($"load {times.Load:F0} ms, frame {times.Frame:F2} ms ({times.Frame / times.EmptyFrame:F1} of this window's empty frames)");
+        Console.WriteLine($"load {times.Load:F0} ms, frame {times.Frame:F2} ms ({times.Frame / times.EmptyFrame:F1} of its own empty frames)");
         return times;
     });
 

@@ -12,6 +12,8 @@ public sealed partial class Level11() : ClueLevel(
     private Sprite lampOff, cowedSprite;
     private float _timer;
 
+    protected override bool IsAtRest => !lampObject.IsHeld;
+
     protected override void EveryFrame(float seconds)
     {
         darkScreen.Shown = lampObject.IsHeld;

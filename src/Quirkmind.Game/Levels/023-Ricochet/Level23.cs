@@ -25,6 +25,8 @@ public sealed partial class Level23() : Level(
 
     protected override void Begin() => StartLevelAction();
 
+    protected override bool IsAtRest => !holdArea.IsHeld && (isFailed || bulletObject.X is < 80 or > 220);
+
     protected override void EveryFrame(float seconds)
     {
         matrixLeanUp.Shown = holdArea.IsHeld;

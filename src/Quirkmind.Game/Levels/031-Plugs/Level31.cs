@@ -65,6 +65,9 @@ public sealed partial class Level31() : Level(
         }
     }
 
+    // Its rule follows the clamps, which only a drop changes.
+    protected override bool IsAtRest => true;
+
     protected override void AfterFrame()
     {
         var both = _heartClamped && _brainClamped;

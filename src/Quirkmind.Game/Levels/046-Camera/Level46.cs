@@ -14,6 +14,8 @@ public sealed partial class Level46() : ClueLevel(
 
     protected override bool PressPulse => true;
 
+    protected override bool IsAtRest => !securityCamera.IsHeld;
+
     protected override void EveryFrame(float seconds)
     {
         var held = securityCamera.IsHeld;

@@ -16,9 +16,13 @@ public sealed partial class Level48() : ClueLevel(
         _evidenceFound = true;
     }
 
+    private bool IsOnItsLeft => World.Sensors is { Orientation: Orientation.LandscapeLeft } or { Acceleration.X: <= -0.9f };
+
+    protected override bool IsAtRest => _evidenceFound || !IsOnItsLeft;
+
     protected override void EveryFrame(float seconds)
     {
-        if (!_evidenceFound && World.Sensors is { Orientation: Orientation.LandscapeLeft } or { Acceleration.X: <= -0.9f })
+        if (!_evidenceFound && IsOnItsLeft)
             RotatedPhone();
     }
 

@@ -20,6 +20,8 @@ public sealed partial class Level56() : Level(
         LevelEndAnimation(tick);
     }
 
+    protected override bool IsAtRest => _evidenceFound || !holdingBaby.IsHeld;
+
     protected override void EveryFrame(float seconds)
     {
         if (_evidenceFound)

@@ -23,6 +23,8 @@ public sealed partial class Level57() : Level(
         _draggedAnchor = true;
     }
 
+    protected override bool IsAtRest => !(shipObject.IsHeld && _draggedAnchor);
+
     protected override void EveryFrame(float seconds)
     {
         _timer = shipObject.IsHeld && _draggedAnchor ? _timer + seconds : 0;

@@ -20,6 +20,8 @@ public sealed partial class Level58() : Level(
             anim.Trigger("Fight");
     }
 
+    protected override bool IsAtRest => World.Pointers.Fingers.Count < 2 && (!onceFinish || distanceBetweenTouchEnd + PinchNeeded >= distanceBetweenTouchStart);
+
     protected override void EveryFrame(float seconds)
     {
         if (World.Pointers.Fingers is [var first, var second, ..])

@@ -11,6 +11,8 @@ public sealed partial class Level61() : Level(
 
     protected override Ending Ending => new(FirstWait: 0.7f);
 
+    protected override bool IsAtRest => _evidenceFound || !holdingArea1.IsHeld || !holdingArea2.IsHeld;
+
     protected override void EveryFrame(float seconds)
     {
         if (_evidenceFound || !holdingArea1.IsHeld || !holdingArea2.IsHeld)

@@ -14,6 +14,8 @@ public sealed partial class Level64() : Level(
     private float _timer;
     private bool _evidenceFound;
 
+    protected override bool IsAtRest => _evidenceFound || !holdingArea.IsHeld;
+
     protected override void EveryFrame(float seconds)
     {
         if (_evidenceFound)

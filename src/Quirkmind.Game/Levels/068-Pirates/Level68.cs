@@ -12,6 +12,8 @@ public sealed partial class Level68() : Level(
 
     public void GetAnswer(Node wrongButton) => CrossUntilFinished(wrongButton);
 
+    protected override bool IsAtRest => _levelFinished || !(buttonA.IsHeld && buttonB.IsHeld && buttonC.IsHeld);
+
     protected override void EveryFrame(float seconds)
     {
         if (buttonA.IsHeld && buttonB.IsHeld && buttonC.IsHeld)

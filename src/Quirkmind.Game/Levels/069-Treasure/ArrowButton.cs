@@ -5,6 +5,8 @@ internal sealed class ArrowButton(Key key, Action pressed, Action released) : Co
 {
     private bool _down;
 
+    protected override bool IsAtRest => (Node.IsHeld || World.Keyboard.IsDown(key)) == _down;
+
     protected override void EveryFrame(float seconds)
     {
         var down = Node.IsHeld || World.Keyboard.IsDown(key);

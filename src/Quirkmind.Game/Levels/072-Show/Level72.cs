@@ -12,6 +12,8 @@ public sealed partial class Level72() : Level(
 
     protected override bool UsesMotion => true;
 
+    protected override bool IsAtRest => _levelFinished || World.Sensors.Acceleration.X >= -0.2f;
+
     protected override void EveryFrame(float seconds)
     {
         if (_levelFinished)

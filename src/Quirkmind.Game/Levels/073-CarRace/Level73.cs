@@ -25,6 +25,8 @@ public sealed partial class Level73() : Level(
 
     protected override void Begin() => StartRace();
 
+    protected override bool IsAtRest => _levelFinished || _firstCarFinished || (!car3Object.IsHeld && !car2Object.IsHeld);
+
     protected override void EveryFrame(float seconds)
     {
         // A lost race stays lost.

@@ -13,6 +13,8 @@ public sealed partial class Level77() : ClueLevel(
 
     protected override Node FixedTickTarget => tick;
 
+    protected override bool IsAtRest => World.Camera.Mode == Canvas && (_evidenceFound || click.Shown || click1.Shown || click2.Shown || click3.Shown || click4.Shown);
+
     protected override void EveryFrame(float seconds)
     {
         World.Camera.Mode = Canvas;

@@ -23,6 +23,8 @@ public sealed partial class Level89() : Level(
 
     public void DraggableCurtain(Node draggablecurtain) => draggablecurtain.KeepOnRow(y: 0, left: CurtainOpenX, right: CurtainShutX);
 
+    protected override bool IsAtRest => _levelFinished || _twiceTouch == (World.Pointers.Fingers.Count == 2);
+
     protected override void EveryFrame(float seconds)
     {
         if (!_levelFinished)

@@ -39,6 +39,8 @@ public sealed partial class Level103() : Level(
 
     protected override void Begin() => dragPos = drag.WorldPosition;
 
+    protected override bool IsAtRest => _levelFinished || order != Tattoos;
+
     protected override void EveryFrame(float seconds)
     {
         if (order == Tattoos)

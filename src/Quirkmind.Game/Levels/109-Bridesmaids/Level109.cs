@@ -22,6 +22,8 @@ public sealed partial class Level109() : ClueLevel(
 
     public void FirstTapMan1() => Tap(man, manTurned, ref tapCounter3);
 
+    protected override bool IsAtRest => timer <= 0 && tapCounter == 0 && tapCounter2 == 0 && tapCounter3 == 0;
+
     protected override void EveryFrame(float seconds)
     {
         Log.Trace($"{finishCounter}");

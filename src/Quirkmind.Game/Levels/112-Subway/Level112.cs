@@ -26,6 +26,9 @@ public sealed partial class Level112() : Level(
 
     protected override void Begin() => subwayStartPos = subway.Position;
 
+    // Only a drag or a tween moves the subway off its row, and either keeps the world awake.
+    protected override bool IsAtRest => true;
+
     protected override void EveryFrame(float seconds) => MoveSubway();
 
     private void MoveSubway() => subway.KeepOnRow(y: subwayStartPos.Y, left: -Travel, right: Travel);

@@ -15,6 +15,9 @@ public sealed class ShakeDetector(Action shaken) : Component
 
     protected override void Started() => _lowPassValue = World.Sensors.Acceleration;
 
+    // Once the average stops changing, another step would find it as it is.
+    protected override bool IsAtRest => Vector3.Lerp(_lowPassValue, World.Sensors.Acceleration, _lowPassFilterFactor) == _lowPassValue;
+
     protected override void EveryFrame(float seconds)
     {
         var acceleration = World.Sensors.Acceleration;

@@ -14,12 +14,12 @@ internal static class DesktopGame
     /// <exception cref="StartupException">The game cannot start here.</exception>
     public static void Play(DataFolder folder, Settings settings, Random random)
     {
-        using var onlyCopy = folder.Lock();
+        var alerts = new StorageAlerts();
+        using var onlyCopy = folder.Lock(alerts);
         var warmUp = WarmUp.Start();
         using var quit = new QuitSignals();
 
         var log = new FileLog(folder, settings.TraceLog);
-        var alerts = new StorageAlerts();
         using var preferences = new PreferencesFile(folder, log, alerts);
         using var reminders = new ReminderSchedule(folder, log);
         using var window = new GameWindow(log, new WindowOptions());

@@ -23,11 +23,19 @@ public sealed class DataFolder(string? directory, Action<string> warn)
 
     /// <summary>Keeps other copies of the game out until the result is disposed. Null if the folder cannot be written.</summary>
     /// <exception cref="StartupException">Another copy has the folder.</exception>
-    public IDisposable? Lock()
+    public IDisposable? Lock() => Lock(null);
+
+    /// <inheritdoc cref="Lock()"/>
+    /// <param name="alerts">Hears that the folder cannot be written.</param>
+    public IDisposable? Lock(StorageAlerts? alerts)
     {
         IDisposable? held = null;
-        TryWrite(() => held = FileLock.TryTake(Path.Combine(Root, "quirkmind.lock"))
-            ?? throw new StartupException($"Quirkmind is already running on {Root}."));
+        if (!TryWrite(() => held = FileLock.TryTake(Path.Combine(Root, "quirkmind.lock"))
+            ?? throw new StartupException($"Quirkmind is already running on {Root}.")))
+        {
+            // Loading a save writes nothing, so without this the player would hear of it only after a win.
+            alerts?.Report(StorageAlert.CannotSave);
+        }
         return held;
     }
 

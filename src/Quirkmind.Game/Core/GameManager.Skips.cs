@@ -18,10 +18,9 @@ public sealed partial class GameManager
         }
         else
         {
-            UpdateLampCounter(-SkipPrice, false);
             buttonSkip.Button.Interactable = false;
             CloseTargetPanel(panelSkip);
-            Skip();
+            Skip(() => UpdateLampCounter(-SkipPrice, false));
         }
         ReportLevelEvent("_SKIPPED");
     }
@@ -42,15 +41,16 @@ public sealed partial class GameManager
         if (GetSkipCounter() <= 0)
             return false;
 
-        UpdateSkipCounter(-1);
-        Skip();
+        Skip(() => UpdateSkipCounter(-1));
         return true;
     }
 
-    private void Skip()
+    /// <param name="pay">Saves the price, and with it the new frontier, so that a game killed now has both or neither.</param>
+    private void Skip(Action pay)
     {
         AdvanceCurrentLevel();
         AdvanceFrontier();
+        pay();
         NextLevel();
     }
 }

@@ -132,6 +132,10 @@ public sealed class ProgressGiftController(int progressAmountPercent = 7) : Game
         var amount = 50 + 25 * World.Random.Next(3);
         rewardType2.Show();
         rewardAmount.Text = $"+{amount}";
+
+        // The bar is spent in the save that pays, so that a game closed before the panel cannot pay again.
+        if (!_isComesFromWheel)
+            StoredPercent = 0;
         Game.UpdateLampCounter(amount, true);
         Device.Phone.Give(Haptic.Medium);
     }

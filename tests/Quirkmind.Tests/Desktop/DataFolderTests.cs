@@ -50,6 +50,27 @@ public sealed class DataFolderTests : DataFolderFixture
     }
 
     [Fact]
+    public void AFolderThatTakesNoLockIsToldAtStartNotAtTheFirstWin()
+    {
+        // A save that loads but cannot be written back changes nothing until the first win.
+        var obstacle = Path.Combine(Folder.Root, "file");
+        File.WriteAllText(obstacle, "");
+        var folder = new DataFolder(Path.Combine(obstacle, "data"), Warnings.Enqueue);
+        var alerts = new StorageAlerts();
+
+        using (folder.Lock(alerts))
+        {
+            Assert.True(alerts.TryTake(out var alert));
+            Assert.Equal(StorageAlert.CannotSave, alert);
+
+            using var preferences = new PreferencesFile(folder, new FileLog(folder), alerts);
+            preferences.SetInt("LevelCounter", 2);
+            preferences.Save();
+            Assert.False(alerts.TryTake(out _));
+        }
+    }
+
+    [Fact]
     public void TheLogKeepsItsNewestLinesWithinTheCapAndTracesOnlyWhenAsked()
     {
         ILog log = new FileLog(Folder, maxBytes: 500);

@@ -126,6 +126,19 @@ public sealed class FinishTests : LoopFixture
     }
 
     [Fact]
+    public void AGiftThatHasPaidIsNotOfferedAgainAfterAKill()
+    {
+        Start(giftPercent: 98);
+        Win();
+        Player.Tap("OPEN GIFT").WaitUntil("PanelGift", panel => panel.Shown).Wait(1.5f);
+        Assert.True(Lamps > 25);
+
+        // Killed with the gift panel still open.
+        var saved = Session.Prefs.Saved;
+        Assert.Equal((Lamps, 0f), (StoredNumber.AsInt(saved[PrefKeys.PointCounter], 0), StoredNumber.AsFloat(saved.GetValueOrDefault(PrefKeys.LAST_PROGRESS_AMOUNT), 0)));
+    }
+
+    [Fact]
     public void AGiftLeftOnOfferComesBackAndCanBeDeclined()
     {
         Start(giftPercent: 105);

@@ -57,6 +57,24 @@ public sealed class HintAndSkipTests : LoopFixture
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameKilledRightAfterAPaidSkipStartsOnTheNextLevel(bool withToken)
+    {
+        Start(lamps: 200, skips: withToken ? 1 : 0);
+        Session.Prefs.Save();
+        Player.Tap("skip");
+        if (!withToken)
+            ClickOver("Skip");
+
+        // Nothing runs between the payment and the kill.
+        var next = new Session();
+        next.Prefs.Load(Session.Prefs.Saved);
+        next.Start();
+        Assert.Equal((2, withToken ? 200 : 100, 0), (next.Game.CurrentActiveLevel, next.Prefs.GetInt(PrefKeys.PointCounter), next.Prefs.GetInt(PrefKeys.SkipCounter)));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void TheLastLevelCannotBeSkippedAndCostsNothing(int tokens)

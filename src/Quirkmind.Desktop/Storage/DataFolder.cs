@@ -22,12 +22,9 @@ public sealed class DataFolder(string? directory, Action<string> warn)
     public string DeliveredRemindersPath => Path.Combine(Root, "reminders.delivered.json");
 
     /// <summary>Keeps other copies of the game out until the result is disposed. Null if the folder cannot be written.</summary>
-    /// <exception cref="StartupException">Another copy has the folder.</exception>
-    public IDisposable? Lock() => Lock(null);
-
-    /// <inheritdoc cref="Lock()"/>
     /// <param name="alerts">Hears that the folder cannot be written.</param>
-    public IDisposable? Lock(StorageAlerts? alerts)
+    /// <exception cref="StartupException">Another copy has the folder.</exception>
+    public IDisposable? Lock(StorageAlerts? alerts = null)
     {
         IDisposable? held = null;
         if (!TryWrite(() => held = FileLock.TryTake(Path.Combine(Root, "quirkmind.lock"))

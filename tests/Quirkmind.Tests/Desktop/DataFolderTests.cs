@@ -12,7 +12,7 @@ public sealed class DataFolderTests : DataFolderFixture
         var second = new DataFolder(Folder.Root, Warnings.Enqueue);
         using (Folder.Lock())
         {
-            Assert.Contains("already running", Assert.Throws<StartupException>(second.Lock).Message);
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => second.Lock()).Message);
         }
         using var held = second.Lock();
         Assert.NotNull(held);

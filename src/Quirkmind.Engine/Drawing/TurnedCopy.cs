@@ -21,26 +21,28 @@ internal static class TurnedCopy
         var (width, height, stride) = (source.Width, source.Height, target.RowBytes / sizeof(uint));
         ref var from = ref MemoryMarshal.GetReference(source.GetPixelSpan<uint>());
         var to = target.GetPixelSpan<uint>();
+        if (area.Left < 0 || area.Top < 0 || (long)(area.Bottom - 1) * stride + area.Right > to.Length)
+            return false;
+
+        ref var canvasPixels = ref MemoryMarshal.GetReference(to);
+        var (lastU, lastV, stepU, stepV) = (width - 1f, height - 1f, back.M11, back.M12);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var (u, v) = new Vec2(area.Left + 0.5f, y + 0.5f).Through(back) - (0.5f, 0.5f);
-            var row = to.Slice(y * stride + area.Left, area.Width);
-            var x = 0;
+            ref var pixel = ref Unsafe.Add(ref canvasPixels, y * stride + area.Left);
+            ref var end = ref Unsafe.Add(ref pixel, area.Width);
 
             // Along a row u and v each only grow or only shrink, so the image's pixels lie in one run.
-            for (; x < row.Length && !Inside(u, v, width, height); x++)
-                (u, v) = (u + back.M11, v + back.M12);
-            for (; x < row.Length && Inside(u, v, width, height); x++)
+            for (; Unsafe.IsAddressLessThan(ref pixel, ref end) && !(u >= 0 && v >= 0 && u < lastU && v < lastV); pixel = ref Unsafe.Add(ref pixel, 1))
+                (u, v) = (u + stepU, v + stepV);
+            for (; Unsafe.IsAddressLessThan(ref pixel, ref end) && u >= 0 && v >= 0 && u < lastU && v < lastV; pixel = ref Unsafe.Add(ref pixel, 1))
             {
-                Blend(ref row[x], Sample(ref from, width, (int)(u * 256), (int)(v * 256)));
-                (u, v) = (u + back.M11, v + back.M12);
+                Blend(ref pixel, Sample(ref from, width, (int)(u * 256), (int)(v * 256)));
+                (u, v) = (u + stepU, v + stepV);
             }
         }
         return true;
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool Inside(float u, float v, int width, int height) => u >= 0 && v >= 0 && u < width - 1 && v < height - 1;
 
     /// <summary>The colour between four pixels, at a place given in 256ths of a pixel, which must lie inside the image.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -55,6 +55,9 @@ public sealed class DynamicPinchableObject(Vec2 size) : GameComponent
         }
     }
 
+    // A gesture that has ended has been judged, and any finger keeps the world awake by itself.
+    protected override bool IsAtRest => Touches.Count == 0 && !isTwoFingerInArea && !isPinching && !FirstTouch;
+
     protected override void EveryFrame(float seconds)
     {
         if (Touches.Count == 2)

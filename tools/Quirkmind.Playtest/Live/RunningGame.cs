@@ -25,7 +25,7 @@ internal sealed class RunningGame : IDisposable
             File.WriteAllText(_folder.SettingsPath, $$"""{ "{{nameof(Settings.TraceLog)}}": true }""");
 
         (_log, _events) = (new GrowingFile(_folder.LogPath), new GrowingFile(_folder.EventsPath));
-        Process = display.Start(Path.Combine(AppContext.BaseDirectory, "quirkmind"), "--data-dir", _folder.Root, "--seed", "1");
+        Process = display.Start(Path.Combine(AppContext.BaseDirectory, "game", "quirkmind"), "--data-dir", _folder.Root, "--seed", "1");
         _complaints = Process.StandardError.ReadToEndAsync();
     }
 

@@ -8,6 +8,8 @@ window_packages=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libx
 robot_packages=(xvfb xdotool)
 # What compiling ahead of time links with.
 native_packages=(clang)
+# What the start is measured against, and how its window is seen to be drawn.
+neighbour_packages=(sgt-puzzles libxdamage1)
 
 if ! command -v dotnet >/dev/null; then
   echo "Quirkmind is built with the .NET 10 SDK, and there is no dotnet on the PATH." >&2

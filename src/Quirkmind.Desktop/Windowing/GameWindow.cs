@@ -28,7 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(ILog log, WindowOptions options)
     {
         StartVideo();
-        _window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _window = GlSurface.MayBeAccelerated || options.AcceptsEmulatedGl ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (_window is not null && GlSurface.TryCreate(_window, options) is { } gl)
         {
             _surface = gl;

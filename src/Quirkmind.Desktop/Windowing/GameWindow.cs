@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
-    private readonly Renderer _renderer = new() { Background = Palette.Ink };
+    private readonly Renderer _renderer;
     private SKCanvas _canvas = null!;
     private SKSizeI _pixels;
 
@@ -28,6 +28,9 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(ILog log, WindowOptions options)
     {
         StartVideo();
+
+        // Only now, so that the drawing library loads on the warm-up's threads while the display answers.
+        _renderer = new() { Background = Palette.Ink };
         _window = GlSurface.MayBeAccelerated || options.AcceptsEmulatedGl ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (_window is not null && GlSurface.TryCreate(_window, options) is { } gl)
         {

@@ -54,13 +54,15 @@ internal static class Bench
     /// </summary>
     private static Figure[] StartUp(VirtualDisplay display)
     {
+        if (!File.Exists(Neighbour))
+            throw new PlaytestFailure($"there is no {Neighbour} to measure the start against");
         Console.WriteLine($"starting the game and {Neighbour} {Starts} times each");
         var starts = Enumerable.Range(0, Starts).Select(_ => (Neighbour: StartNeighbour(display), Game: StartGame(display))).ToList();
         var neighbour = starts.Select(start => start.Neighbour).Median();
-        Console.WriteLine($"window first drawn: the neighbour's in {neighbour:F3} s, the game's in {starts.Select(start => start.Game.Window).Median():F3} s");
+        Console.WriteLine($"window first drawn: the neighbour's in {neighbour:F1} ms, the game's in {starts.Select(start => start.Game.Window).Median():F1} ms");
         return
         [
-            new("start to playable level 1", starts.Select(start => start.Game.Playable).Median(), neighbour, "s"),
+            new("start to playable level 1", starts.Select(start => start.Game.Playable).Median(), neighbour, "ms"),
             new("peak memory at start", starts.Select(start => start.Game.Peak).Median(), MostMemoryAtStart, "MB"),
         ];
     }
@@ -72,7 +74,7 @@ internal static class Bench
         using var neighbour = display.Start(Neighbour);
         var shown = watch.WaitForDrawnWindow(WindowPatience);
         Posix.End(neighbour);
-        return (shown - started).TotalSeconds;
+        return (shown - started).TotalMilliseconds;
     }
 
     private static (double Window, double Playable, double Peak) StartGame(VirtualDisplay display)
@@ -82,7 +84,7 @@ internal static class Bench
         var window = watch.WaitForDrawnWindow(WindowPatience);
         var playable = game.WaitForFirstFrame(1);
         Thread.Sleep(StartSettling);
-        return ((window - game.Started).TotalSeconds, (playable - game.Started).TotalSeconds, game.PeakMegabytes);
+        return ((window - game.Started).TotalMilliseconds, (playable - game.Started).TotalMilliseconds, game.PeakMegabytes);
     }
 
     private static Figure[] Idling(VirtualDisplay display)

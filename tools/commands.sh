@@ -6,6 +6,10 @@ fonts=(fonts-comfortaa fonts-motoya-l-maruberi fonts-nanum)
 text_packages=(libfontconfig1 "${fonts[@]}")
 window_packages=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri)
 robot_packages=(xvfb xdotool)
+# What compiling ahead of time links with.
+native_packages=(clang)
+# What the start is measured against, and how its window is seen to be drawn.
+neighbour_packages=(sgt-puzzles libxdamage1)
 
 if ! command -v dotnet >/dev/null; then
   echo "Quirkmind is built with the .NET 10 SDK, and there is no dotnet on the PATH." >&2

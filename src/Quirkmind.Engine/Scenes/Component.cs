@@ -65,7 +65,7 @@ public abstract class Component
         {
             var type = GetType();
             if (!Stepping.TryGetValue(type, out var steps))
-                Stepping[type] = steps = HasFrameMoments(type);
+                Stepping[type] = steps = FrameMoments.AreOverridden(type);
             return !steps;
         }
     }
@@ -97,11 +97,17 @@ public abstract class Component
             Deactivated();
     }
 
-    private static bool HasFrameMoments([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
+    // Apart from the component, whose own methods are all kept for reflection, so that this one needs no such care itself.
+    private static class FrameMoments
     {
-        const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic;
-        return new[] { nameof(PhysicsStep), nameof(EveryFrame), nameof(AfterFrame) }
-            .Any(name => type.GetMethod(name, Own)?.DeclaringType != typeof(Component));
+        private const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic;
+
+        public static bool AreOverridden([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type) =>
+            IsOverride(type.GetMethod(nameof(PhysicsStep), Own))
+            || IsOverride(type.GetMethod(nameof(EveryFrame), Own))
+            || IsOverride(type.GetMethod(nameof(AfterFrame), Own));
+
+        private static bool IsOverride(MethodInfo? method) => method?.DeclaringType != typeof(Component);
     }
 
     internal void End()

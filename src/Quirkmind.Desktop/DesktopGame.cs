@@ -39,6 +39,7 @@ internal static class DesktopGame
             ShareSheet = new ClipboardShareSheet(world, Desk.Copy),
             RemoteValues = new HttpRemoteValues(settings.RemoteConfigUrl),
             Notifications = reminders,
+            FontFolder = OwnFonts(AppContext.BaseDirectory),
         });
         warmUp.ContinueWith(_ => world.Post(() => window.SetIcon(Icons.Lamp)), TaskContinuationOptions.OnlyOnRanToCompletion);
 
@@ -48,4 +49,8 @@ internal static class DesktopGame
             LogsFrames = settings.TraceLog,
         }.Run(quit);
     }
+
+    /// <summary>The fonts that a release brings beside the executable, or among a macOS bundle's resources.</summary>
+    internal static string? OwnFonts(string home) =>
+        new[] { Path.Combine(home, "fonts"), Path.Combine(home, "..", "Resources", "fonts") }.Select(Path.GetFullPath).FirstOrDefault(Directory.Exists);
 }

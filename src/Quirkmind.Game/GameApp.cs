@@ -11,6 +11,7 @@ public static class GameApp
     public static void Start(World world, Device device)
     {
         world.Context = device;
+        Fonts.Prefer(Lettering.Faces, device.FontFolder, world.Log);
         world.AddScene("loading", LoadingScene.Compose);
         world.AddScene("game", GameScene.Compose);
         LevelCatalog.AddTemplatesTo(world);

@@ -24,4 +24,7 @@ public sealed class Device
     public required IRemoteValues RemoteValues { get; init; }
 
     public required INotifications Notifications { get; init; }
+
+    /// <summary>Where the font files that came with the game are; null to use the system's.</summary>
+    public string? FontFolder { get; init; }
 }

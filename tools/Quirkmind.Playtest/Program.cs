@@ -25,6 +25,7 @@ var dev = new RootCommand("Plays, draws and measures Quirkmind.")
     Verb("tour", "Play each walkthrough against the real executable, with real mouse and key events.",
         (given, chosen) => Tour.Run(chosen, given.GetValue(sample)), sample),
     Verb("bench", "Measure frames, loading, start-up, idling and memory against their budgets.", (_, chosen) => Bench.Run(chosen)),
+    Plain("icons", "Draw the icons that the releases carry.", given => AppIcons.Save(given.GetRequiredValue(folder)), folder),
 };
 return dev.Parse(args).Invoke();
 
@@ -34,6 +35,15 @@ Command Verb(string name, string description, Func<ParseResult, int[], int> run,
     foreach (var option in options)
         command.Add(option);
     command.SetAction(given => run(given, given.GetRequiredValue(levels)));
+    return command;
+}
+
+Command Plain(string name, string description, Func<ParseResult, int> run, params Option[] options)
+{
+    var command = new Command(name, description);
+    foreach (var option in options)
+        command.Add(option);
+    command.SetAction(run);
     return command;
 }
 

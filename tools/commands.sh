@@ -3,9 +3,14 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 fonts=(fonts-comfortaa fonts-motoya-l-maruberi fonts-nanum)
+# The faces that the game asks for, as those packages install them.
+font_files=(/usr/share/fonts/truetype/comfortaa/Comfortaa-Bold.ttf /usr/share/fonts/truetype/motoya-l-maruberi/MTLmr3m.ttf
+  /usr/share/fonts/truetype/nanum/NanumSquareRoundB.ttf)
 text_packages=(libfontconfig1 "${fonts[@]}")
-window_packages=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri)
-robot_packages=(xvfb xdotool)
+window_libraries=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1)
+window_packages=("${window_libraries[@]}" libgl1-mesa-dri)
+robot_packages=(xvfb xdotool x11-apps)
+release_packages=(zip clang zlib1g-dev)
 
 if ! command -v dotnet >/dev/null; then
   echo "Quirkmind is built with the .NET 10 SDK, and there is no dotnet on the PATH." >&2

@@ -8,17 +8,31 @@ internal static class Tour
     private const double Patience = 5;
     private const double ForgivenDelay = 0.05;
 
-    public static int Run(IReadOnlyList<int> levels, bool sample) =>
-        EachLevel.Run("tour", sample ? FirstForEachControl(levels) : levels, Level, atOnce: Math.Max(1, Environment.ProcessorCount / 2));
+    // Text drawn in another face changes far more of the picture than the rasterisers of two systems do.
+    private const double MostUnlike = 0.01;
+    private const double Settling = 1;
 
-    private static void Level(int level)
+    /// <param name="photos">Where to keep a picture of each level's opening.</param>
+    /// <param name="like">Where earlier pictures are, which each opening must look like.</param>
+    public static int Run(IReadOnlyList<int> levels, bool sample, GameCommand game, string? photos, string? like) =>
+        EachLevel.Run("tour", sample ? FirstForEachControl(levels) : levels, level => Level(level, game, photos, like),
+            atOnce: game.OwnFolder is null ? Math.Max(1, Environment.ProcessorCount / 2) : 1);
+
+    private static void Level(int level, GameCommand command, string? photos, string? like)
     {
         var recording = Recording.Of(level);
         using var display = new VirtualDisplay();
-        using var game = new RunningGame(display, level);
+        using var game = new RunningGame(display, level, command: command);
         game.WaitForLevel(level);
         var start = game.Clock;
         using var robot = new Robot(display);
+        if (photos is not null || like is not null)
+        {
+            // Once the loading screen has gone and the scene stands; the input then begins.
+            game.WaitUntil(() => game.Clock >= start + Settling);
+            Photograph(level, robot, photos, like);
+            start = game.Clock;
+        }
 
         foreach (var (time, input) in recording.Inputs)
         {
@@ -33,7 +47,26 @@ internal static class Tour
         game.WaitUntil(() => game.HasReported(won) || game.Clock > start + recording.Seconds + Patience);
         if (!game.HasReported(won))
             throw new PlaytestFailure("the input that wins without a display did not win in the window");
-        game.Quit();
+        game.Quit(robot);
+    }
+
+    private static void Photograph(int level, Robot robot, string? photos, string? like)
+    {
+        using var photo = robot.Photograph();
+        var name = $"level-{level:000}.png";
+        if (photos is not null)
+        {
+            Directory.CreateDirectory(photos);
+            using var png = photo.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(photos, name), png.ToArray());
+        }
+        if (like is null)
+            return;
+        using var earlier = SKBitmap.Decode(Path.Combine(like, name)) ?? throw new PlaytestFailure($"there is no {name} in {like}");
+        var unlike = Xwd.Difference(photo, earlier);
+        Console.WriteLine($"level {level}: {unlike:P2} of the opening differs from {like}");
+        if (unlike > MostUnlike)
+            throw new PlaytestFailure($"{unlike:P1} of its opening differs from the one in {like}");
     }
 
     private static int[] FirstForEachControl(IEnumerable<int> levels) =>

@@ -10,7 +10,11 @@ text_packages=(libfontconfig1 "${fonts[@]}")
 window_libraries=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1)
 window_packages=("${window_libraries[@]}" libgl1-mesa-dri)
 robot_packages=(xvfb xdotool x11-apps)
-release_packages=(zip clang zlib1g-dev)
+# What compiling ahead of time links with.
+native_packages=(clang)
+release_packages=(zip "${native_packages[@]}")
+# What trying the releases takes: Debian's Wine for the Windows one, and tools to look inside the others.
+trial_packages=(wine64 unzip file desktop-file-utils)
 
 if ! command -v dotnet >/dev/null; then
   echo "Quirkmind is built with the .NET 10 SDK, and there is no dotnet on the PATH." >&2

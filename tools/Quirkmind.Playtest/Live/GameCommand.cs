@@ -6,7 +6,7 @@ namespace Quirkmind.Playtest.Live;
 internal sealed record GameCommand(IReadOnlyList<string> Command, string? OwnFolder = null)
 {
     /// <summary>The executable published beside this tool.</summary>
-    public static readonly GameCommand Beside = new([Path.Combine(AppContext.BaseDirectory, "quirkmind")]);
+    public static readonly GameCommand Beside = new([Path.Combine(AppContext.BaseDirectory, "game", "quirkmind")]);
 
     /// <summary>Signals do not reach a Windows program, which is asked to end by its window instead.</summary>
     public bool IsWindows => Command[^1].EndsWith(".exe", StringComparison.OrdinalIgnoreCase);

@@ -1,12 +1,11 @@
 namespace Quirkmind.Game.Levels;
 
-/// <summary>Finds the levels by their class names, so that a new one needs no entry anywhere.</summary>
-public static class LevelCatalog
+/// <summary>Knows the levels by their class names, so that a new one needs no entry anywhere: the build lists them.</summary>
+public static partial class LevelCatalog
 {
-    private static readonly SortedDictionary<int, Type> Types = new(
-        typeof(Level).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Level)) && !type.IsAbstract).ToDictionary(NumberOf));
+    private static readonly SortedDictionary<int, Func<Level>> Makers = ListLevels();
 
-    public static IEnumerable<int> Numbers => Types.Keys;
+    public static IEnumerable<int> Numbers => Makers.Keys;
 
     /// <summary>The last level of the unbroken run from level 1.</summary>
     public static int Last { get; } = Numbers.TakeWhile((number, index) => number == index + 1).Count();
@@ -17,7 +16,9 @@ public static class LevelCatalog
 
     internal static void AddTemplatesTo(World world)
     {
-        foreach (var (number, type) in Types)
-            world.AddTemplate(PathOf(number), root => ((Level)Activator.CreateInstance(type)!).ComposeOn(root));
+        foreach (var (number, make) in Makers)
+            world.AddTemplate(PathOf(number), root => make().ComposeOn(root));
     }
+
+    private static partial SortedDictionary<int, Func<Level>> ListLevels();
 }

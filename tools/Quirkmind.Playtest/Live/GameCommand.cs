@@ -10,4 +10,7 @@ internal sealed record GameCommand(IReadOnlyList<string> Command, string? OwnFol
 
     /// <summary>Signals do not reach a Windows program, which is asked to end by its window instead.</summary>
     public bool IsWindows => Command[^1].EndsWith(".exe", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>A path of this machine as the game names it. Wine shows a Windows program this machine's root as drive Z.</summary>
+    public string PathForGame(string path) => IsWindows ? $"Z:{path.Replace('/', '\\')}" : path;
 }

@@ -32,7 +32,7 @@ internal sealed class RunningGame : IDisposable
             File.WriteAllText(_folder.SettingsPath, $$"""{ "{{nameof(Settings.TraceLog)}}": true }""");
 
         (_log, _events) = (new GrowingFile(_folder.LogPath), new GrowingFile(_folder.EventsPath));
-        string[] told = _command.OwnFolder is null ? ["--data-dir", _folder.Root] : [];
+        string[] told = _command.OwnFolder is null ? ["--data-dir", _command.PathForGame(_folder.Root)] : [];
         var start = display.StartInfo(_command.Command[0], [.. _command.Command.Skip(1), .. told, "--seed", "1"]);
         if (_command.IsWindows)
             start.Environment["SDL_VIDEO_DRIVER"] = "windows";

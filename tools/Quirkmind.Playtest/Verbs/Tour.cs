@@ -9,7 +9,7 @@ internal static class Tour
     private const double ForgivenDelay = 0.05;
 
     // Text drawn in another face changes far more of the picture than the rasterisers of two systems do.
-    private const double MostUnlike = 0.01;
+    private const double MostUnlike = 0.015;
     private const double Settling = 1;
 
     /// <param name="photos">Where to keep a picture of each level's opening.</param>

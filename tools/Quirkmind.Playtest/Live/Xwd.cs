@@ -26,23 +26,4 @@ internal static class Xwd
         }
         return bitmap;
     }
-
-    /// <summary>The share of pixels that differ plainly between two pictures of the same size.</summary>
-    public static double Difference(SKBitmap one, SKBitmap other)
-    {
-        if ((one.Width, one.Height) != (other.Width, other.Height))
-            return 1;
-        const int Plain = 48;
-        var differing = 0;
-        for (var y = 0; y < one.Height; y++)
-        {
-            for (var x = 0; x < one.Width; x++)
-            {
-                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
-                if (Math.Abs(a.Red - b.Red) > Plain || Math.Abs(a.Green - b.Green) > Plain || Math.Abs(a.Blue - b.Blue) > Plain)
-                    differing++;
-            }
-        }
-        return differing / (double)(one.Width * one.Height);
-    }
 }

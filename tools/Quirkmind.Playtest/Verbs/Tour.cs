@@ -8,7 +8,7 @@ internal static class Tour
     private const double Patience = 5;
     private const double ForgivenDelay = 0.05;
 
-    // Text drawn in another face changes far more of the picture than the rasterisers of two systems do.
+    // Two systems' rasterisers and a little motion change well under 1 % of an opening; text in another face, 2 % or more.
     private const double MostUnlike = 0.015;
     private const double Settling = 1;
 
@@ -63,10 +63,29 @@ internal static class Tour
         if (like is null)
             return;
         using var earlier = SKBitmap.Decode(Path.Combine(like, name)) ?? throw new PlaytestFailure($"there is no {name} in {like}");
-        var unlike = Xwd.Difference(photo, earlier);
+        var unlike = Difference(photo, earlier);
         Console.WriteLine($"level {level}: {unlike:P2} of the opening differs from {like}");
         if (unlike > MostUnlike)
             throw new PlaytestFailure($"{unlike:P1} of its opening differs from the one in {like}");
+    }
+
+    /// <summary>The share of pixels that differ plainly between two pictures of the same size.</summary>
+    private static double Difference(SKBitmap one, SKBitmap other)
+    {
+        if ((one.Width, one.Height) != (other.Width, other.Height))
+            return 1;
+        const int Plain = 48;
+        var differing = 0;
+        for (var y = 0; y < one.Height; y++)
+        {
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                if (Math.Abs(a.Red - b.Red) > Plain || Math.Abs(a.Green - b.Green) > Plain || Math.Abs(a.Blue - b.Blue) > Plain)
+                    differing++;
+            }
+        }
+        return differing / (double)(one.Width * one.Height);
     }
 
     private static int[] FirstForEachControl(IEnumerable<int> levels) =>

@@ -15,6 +15,8 @@ native_packages=(clang)
 release_packages=(zip "${native_packages[@]}")
 # What trying the releases takes: Debian's Wine for the Windows one, and tools to look inside the others.
 trial_packages=(wine64 unzip file desktop-file-utils)
+# What the start is measured against, and how its window is seen to be drawn.
+neighbour_packages=(sgt-puzzles libxdamage1)
 
 if ! command -v dotnet >/dev/null; then
   echo "Quirkmind is built with the .NET 10 SDK, and there is no dotnet on the PATH." >&2

@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
-    private readonly Renderer _renderer = new() { Background = Palette.Ink };
+    private readonly Renderer _renderer;
     private SKCanvas _canvas = null!;
     private SKSizeI _pixels;
 
@@ -28,7 +28,10 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(ILog log, WindowOptions options)
     {
         StartVideo();
-        _window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+
+        // Only now, so that the drawing library loads on the warm-up's threads while the display answers.
+        _renderer = new() { Background = Palette.Ink };
+        _window = GlSurface.MayBeAccelerated || options.AcceptsEmulatedGl ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (_window is not null && GlSurface.TryCreate(_window, options) is { } gl)
         {
             _surface = gl;

@@ -12,6 +12,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     private static readonly string[] Emulators = ["llvmpipe", "softpipe", "Software Ras", "Software Ren", "GDI Generic"];
 
+    // Without one of these, Linux has only an emulator, which takes longer to load than the game and holds some 60 MB.
+    private static readonly string[] GraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _gpu;
@@ -24,6 +27,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _context = context;
         _gpu = gpu;
     }
+
+    /// <summary>False where OpenGL could only be emulated, so that trying it would be wasted.</summary>
+    public static bool MayBeAccelerated => !OperatingSystem.IsLinux() || GraphicsDevices.Any(Path.Exists);
 
     /// <summary>Null where there is no usable OpenGL.</summary>
     public static GlSurface? TryCreate(SDL_Window* window, WindowOptions options)

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
 using Quirkmind.Desktop.Storage;
 
 namespace Quirkmind.Playtest.Live;
@@ -6,7 +8,7 @@ namespace Quirkmind.Playtest.Live;
 /// <summary>The real executable on a level, with a data folder of its own, watched through the files that it writes.</summary>
 internal sealed class RunningGame : IDisposable
 {
-    private const string FrameLine = "Frame at ";
+    private const string FrameLine = "Frame at ", LogTimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
 
     private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(60);
 
@@ -14,6 +16,7 @@ internal sealed class RunningGame : IDisposable
     private readonly DataFolder _folder;
     private readonly GrowingFile _log, _events;
     private readonly List<string> _reported = [];
+    private readonly List<DateTime> _frames = [];
     private readonly Stopwatch _silence = Stopwatch.StartNew();
     private readonly Task<string> _complaints;
 
@@ -36,11 +39,20 @@ internal sealed class RunningGame : IDisposable
         var start = display.StartInfo(_command.Command[0], [.. _command.Command.Skip(1), .. told, "--seed", "1"]);
         if (_command.IsWindows)
             start.Environment["SDL_VIDEO_DRIVER"] = "windows";
+        Started = DateTime.UtcNow;
         Process = Process.Start(start)!;
         _complaints = Process.StandardError.ReadToEndAsync();
     }
 
     public Process Process { get; }
+
+    public DateTime Started { get; }
+
+    /// <summary>The most memory that the game has held at once, as the system counts it.</summary>
+    public double PeakMegabytes => File.ReadLines($"/proc/{Process.Id}/status")
+        .Where(line => line.StartsWith("VmHWM:"))
+        .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1e3)
+        .Single();
 
     /// <summary>The game's time at its latest frame. On a busy machine it falls behind the wall's.</summary>
     public double Clock { get; private set; }
@@ -53,6 +65,22 @@ internal sealed class RunningGame : IDisposable
         WaitUntil(() => HasReported($"LEVEL_{level}_LOADED") || Clock > LongestSilence.TotalSeconds);
         if (!HasReported($"LEVEL_{level}_LOADED"))
             throw new PlaytestFailure("the game never loaded it");
+    }
+
+    /// <summary>Waits for the level's first frame, logged after the event that says it has loaded.</summary>
+    /// <returns>When the frame was shown, by the game's own log.</returns>
+    public DateTime WaitForFirstFrame(int level)
+    {
+        WaitForLevel(level);
+        var loaded = _reported.Select(line => JsonDocument.Parse(line).RootElement)
+            .Where(entry => entry.GetProperty("name").GetString() == $"LEVEL_{level}_LOADED")
+            .Select(entry => entry.GetProperty("time").GetDateTimeOffset().UtcDateTime)
+            .First();
+
+        // The log counts whole milliseconds.
+        loaded = loaded.AddTicks(-(loaded.Ticks % TimeSpan.TicksPerMillisecond));
+        WaitUntil(() => _frames.Exists(time => time >= loaded));
+        return _frames.Find(time => time >= loaded);
     }
 
     public void WaitUntil(Func<bool> condition)
@@ -98,9 +126,12 @@ internal sealed class RunningGame : IDisposable
     private void CatchUp()
     {
         _reported.AddRange(_events.NewLines());
-        if (_log.NewLines().LastOrDefault(line => line.Contains(FrameLine)) is not { } frame)
+        var frames = _log.NewLines().Where(line => line.Contains(FrameLine)).ToList();
+        if (frames is [])
             return;
-        Clock = double.Parse(frame.Split(FrameLine)[1]);
+        _frames.AddRange(frames.Select(line => DateTime.ParseExact(line[..LogTimeFormat.Length], LogTimeFormat, CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeLocal | DateTimeStyles.AdjustToUniversal)));
+        Clock = double.Parse(frames[^1].Split(FrameLine)[1]);
         _silence.Restart();
     }
 }

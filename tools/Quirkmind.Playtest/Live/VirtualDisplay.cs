@@ -20,6 +20,8 @@ internal sealed class VirtualDisplay : IDisposable
         _variables = new() { ["DISPLAY"] = $":{number}", ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" };
     }
 
+    public string Name => _variables["DISPLAY"];
+
     /// <summary>Makes it the display on which this process opens its own windows.</summary>
     public void Enter()
     {

@@ -6,7 +6,12 @@ namespace Quirkmind.Playtest.Verbs;
 /// <summary>Measures the game at 540×960 against its budgets. The figures mean little on a busy machine.</summary>
 internal static class Bench
 {
-    private const int Starts = 5;
+    private const int Starts = 9;
+
+    // A native puzzle of about the same size, whose start the game's is measured against.
+    private const string Neighbour = "/usr/games/sgt-net";
+
+    private const double MostMemoryAtStart = 120;
 
     // Nothing on its stage moves by itself.
     private const int StillLevel = 4;
@@ -16,12 +21,15 @@ internal static class Bench
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Watching = TimeSpan.FromSeconds(5);
 
+    // What the start leaves to finish in the background counts towards its memory too.
+    private static readonly TimeSpan StartSettling = TimeSpan.FromSeconds(2), WindowPatience = TimeSpan.FromSeconds(30);
+
     public static int Run(IReadOnlyList<int> levels)
     {
         try
         {
             using var display = new VirtualDisplay();
-            return Report([StartUp(display), .. Idling(display), .. Playing(display, levels)]);
+            return Report([.. StartUp(display), .. Idling(display), .. Playing(display, levels)]);
         }
         catch (PlaytestFailure failure)
         {
@@ -40,18 +48,43 @@ internal static class Bench
         return over == 0 ? 0 : 1;
     }
 
-    private static Figure StartUp(VirtualDisplay display)
+    /// <summary>
+    /// Alternates the two, so that both meet the same load. The neighbour's window counts as shown when it is first
+    /// drawn into after being mapped; the game is playable at the first frame of level 1 that it logs.
+    /// </summary>
+    private static Figure[] StartUp(VirtualDisplay display)
     {
-        Console.WriteLine($"starting the game {Starts} times");
-        return new("start to playable", Enumerable.Range(0, Starts).Select(_ =>
-        {
-            using var game = new RunningGame(display, level: 1);
-            var watch = Stopwatch.StartNew();
-            game.WaitForLevel(1);
-            var loaded = game.Clock;
-            game.WaitUntil(() => game.Clock > loaded);
-            return watch.Elapsed.TotalSeconds;
-        }).Median(), 1.5, "s");
+        if (!File.Exists(Neighbour))
+            throw new PlaytestFailure($"there is no {Neighbour} to measure the start against");
+        Console.WriteLine($"starting the game and {Neighbour} {Starts} times each");
+        var starts = Enumerable.Range(0, Starts).Select(_ => (Neighbour: StartNeighbour(display), Game: StartGame(display))).ToList();
+        var neighbour = starts.Select(start => start.Neighbour).Median();
+        Console.WriteLine($"window first drawn: the neighbour's in {neighbour:F1} ms, the game's in {starts.Select(start => start.Game.Window).Median():F1} ms");
+        return
+        [
+            new("start to playable level 1", starts.Select(start => start.Game.Playable).Median(), neighbour, "ms"),
+            new("peak memory at start", starts.Select(start => start.Game.Peak).Median(), MostMemoryAtStart, "MB"),
+        ];
+    }
+
+    private static double StartNeighbour(VirtualDisplay display)
+    {
+        using var watch = new WindowWatch(display.Name);
+        var started = DateTime.UtcNow;
+        using var neighbour = display.Start(Neighbour);
+        var shown = watch.WaitForDrawnWindow(WindowPatience);
+        Posix.End(neighbour);
+        return (shown - started).TotalMilliseconds;
+    }
+
+    private static (double Window, double Playable, double Peak) StartGame(VirtualDisplay display)
+    {
+        using var watch = new WindowWatch(display.Name);
+        using var game = new RunningGame(display, level: 1);
+        var window = watch.WaitForDrawnWindow(WindowPatience);
+        var playable = game.WaitForFirstFrame(1);
+        Thread.Sleep(StartSettling);
+        return ((window - game.Started).TotalMilliseconds, (playable - game.Started).TotalMilliseconds, game.PeakMegabytes);
     }
 
     private static Figure[] Idling(VirtualDisplay display)
@@ -134,6 +167,6 @@ internal static class Bench
     {
         public bool IsOver => Value > Budget;
 
-        public override string ToString() => $"{Name,-32}{Value,7:F2} {Unit,-14}at most {Budget,-5}{(IsOver ? "OVER" : "ok")}";
+        public override string ToString() => $"{Name,-32}{Value,7:F2} {Unit,-14}at most {Budget,-5:G3}{(IsOver ? "OVER" : "ok")}";
     }
 }

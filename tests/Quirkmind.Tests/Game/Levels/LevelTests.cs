@@ -16,6 +16,14 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void TheCatalogueHoldsEveryLevelClassByItsNumber()
+    {
+        var classes = typeof(Level).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Level)) && !type.IsAbstract).Select(type => type.Name);
+
+        Assert.Equal(classes.Order(), LevelCatalog.Numbers.Select(number => $"Level{number}").Order());
+    }
+
+    [Fact]
     public void AWalkthroughFailsOnBrokenWiring()
     {
         var session = Session.Playing(4);

@@ -3,11 +3,18 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 fonts=(fonts-comfortaa fonts-motoya-l-maruberi fonts-nanum)
+# The faces that the game asks for, as those packages install them.
+font_files=(/usr/share/fonts/truetype/comfortaa/Comfortaa-Bold.ttf /usr/share/fonts/truetype/motoya-l-maruberi/MTLmr3m.ttf
+  /usr/share/fonts/truetype/nanum/NanumSquareRoundB.ttf)
 text_packages=(libfontconfig1 "${fonts[@]}")
-window_packages=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri)
-robot_packages=(xvfb xdotool)
+window_libraries=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1)
+window_packages=("${window_libraries[@]}" libgl1-mesa-dri)
+robot_packages=(xvfb xdotool x11-apps)
 # What compiling ahead of time links with.
 native_packages=(clang)
+release_packages=(zip "${native_packages[@]}")
+# What trying the releases takes: Debian's Wine for the Windows one, and tools to look inside the others.
+trial_packages=(wine64 unzip file desktop-file-utils)
 # What the start is measured against, and how its window is seen to be drawn.
 neighbour_packages=(sgt-puzzles libxdamage1)
 

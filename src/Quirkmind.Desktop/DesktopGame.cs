@@ -42,6 +42,7 @@ internal static class DesktopGame
             RemoteValues = new HttpRemoteValues(settings.RemoteConfigUrl),
             Notifications = reminders,
             StorageAlerts = alerts,
+            FontFolder = OwnFonts(AppContext.BaseDirectory),
         });
         warmUp.ContinueWith(_ => world.Post(() => window.SetIcon(Icons.Lamp)), TaskContinuationOptions.OnlyOnRanToCompletion);
 
@@ -51,4 +52,8 @@ internal static class DesktopGame
             LogsFrames = settings.TraceLog,
         }.Run(quit);
     }
+
+    /// <summary>The fonts that a release brings beside the executable, or among a macOS bundle's resources.</summary>
+    internal static string? OwnFonts(string home) =>
+        new[] { Path.Combine(home, "fonts"), Path.Combine(home, "..", "Resources", "fonts") }.Select(Path.GetFullPath).FirstOrDefault(Directory.Exists);
 }

@@ -18,6 +18,7 @@ public sealed class GameApp(World world)
     public void Start(Device device)
     {
         world.Context = device;
+        Fonts.Prefer(Lettering.Faces, device.FontFolder, world.Log);
         world.AddScene("loading", LoadingScene.Compose);
         world.AddScene("game", GameScene.Compose);
         LevelCatalog.AddTemplatesTo(world);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Quirkmind.Playtest.Live;
 using Quirkmind.Playtest.Verbs;
 
 var levels = new Argument<int[]>("levels")
@@ -14,6 +15,15 @@ var language = new Option<Language>("--language") { Description = "The language'
 var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
 var runs = new Option<int>("--runs") { Description = "How many seeds to try on each level.", DefaultValueFactory = _ => 20 };
 var sample = new Option<bool>("--sample") { Description = "Only a few levels, which between them use every control." };
+var game = new Option<string[]>("--game")
+{
+    Description = "The program that starts the game, and its first arguments. By default the one built beside this tool.",
+    HelpName = "PROGRAM",
+    AllowMultipleArgumentsPerToken = true,
+};
+var ownFolder = new Option<string>("--own-folder") { Description = "Leave the game to keep its files where it does by itself, which is this folder.", HelpName = "DIR" };
+var photos = new Option<string>("--photos") { Description = "Keep a picture of each level's opening in this folder.", HelpName = "DIR" };
+var like = new Option<string>("--like") { Description = "Fail where an opening looks unlike the picture of it in this folder.", HelpName = "DIR" };
 
 var dev = new RootCommand("Plays, draws and measures Quirkmind.")
 {
@@ -23,10 +33,12 @@ var dev = new RootCommand("Plays, draws and measures Quirkmind.")
     Verb("monkey", "Give each level random input, after which its walkthrough must still win.",
         (given, chosen) => MonkeyRuns.Run(chosen, given.GetValue(seed), given.GetValue(runs)), seed, runs),
     Verb("tour", "Play each walkthrough against the real executable, with real mouse and key events.",
-        (given, chosen) => Tour.Run(chosen, given.GetValue(sample)), sample),
+        (given, chosen) => Tour.Run(chosen, given.GetValue(sample), GameOf(given), given.GetValue(photos), given.GetValue(like)),
+        sample, game, ownFolder, photos, like),
     Verb("kill", "Kill the real executable at random moments after each win, and start it again on the level after.",
         (given, chosen) => Kills.Run(chosen, given.GetValue(seed), given.GetValue(runs)), seed, runs),
     Verb("bench", "Measure frames, loading, start-up, idling and memory against their budgets.", (_, chosen) => Bench.Run(chosen)),
+    Plain("icons", "Draw the icons that the releases carry.", given => AppIcons.Save(given.GetRequiredValue(folder)), folder),
 };
 return dev.Parse(args).Invoke();
 
@@ -38,6 +50,19 @@ Command Verb(string name, string description, Func<ParseResult, int[], int> run,
     command.SetAction(given => run(given, given.GetRequiredValue(levels)));
     return command;
 }
+
+Command Plain(string name, string description, Func<ParseResult, int> run, params Option[] options)
+{
+    var command = new Command(name, description);
+    foreach (var option in options)
+        command.Add(option);
+    command.SetAction(run);
+    return command;
+}
+
+GameCommand GameOf(ParseResult given) => new(
+    given.GetValue(game) is [_, ..] command ? command : GameCommand.Beside.Command,
+    given.GetValue(ownFolder) is { } own ? Path.GetFullPath(own) : null);
 
 bool NoneNamed(ParseResult given) => given.GetResult(levels)?.Tokens is null or [];
 

@@ -79,14 +79,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(Sprite sprite)
     {
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(IconSize / 2, IconSize / 2);
-        canvas.Scale(IconSize / Math.Max(sprite.Bounds.Size.X, sprite.Bounds.Size.Y));
-        canvas.Translate(-sprite.Bounds.Centre.X, sprite.Bounds.Centre.Y);
-        sprite.DrawOn(canvas);
-
+        using var bitmap = IconPicture.Draw(sprite, IconSize);
         var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, icon);
         SDL_DestroySurface(icon);

@@ -26,4 +26,7 @@ public sealed class Device
     public required INotifications Notifications { get; init; }
 
     public StorageAlerts StorageAlerts { get; init; } = new();
+
+    /// <summary>Where the font files that came with the game are; null to use the system's.</summary>
+    public string? FontFolder { get; init; }
 }

@@ -10,6 +10,7 @@ internal sealed class Robot : IDisposable
     private readonly Process _xdotool;
     private readonly string _window;
     private readonly View _view;
+    private readonly VirtualDisplay _display;
 
     public Robot(VirtualDisplay display)
     {
@@ -22,6 +23,7 @@ internal sealed class Robot : IDisposable
         var view = View.Fit(int.Parse(window["WIDTH"]), int.Parse(window["HEIGHT"]));
         _view = view with { Left = view.Left + int.Parse(window["X"]), Top = view.Top + int.Parse(window["Y"]) };
         _xdotool = display.Start("xdotool", "-");
+        _display = display;
 
         // There is no window manager to do this.
         Say($"windowfocus {_window}");
@@ -42,6 +44,12 @@ internal sealed class Robot : IDisposable
 
     /// <summary>Takes the window off the screen, as minimising does.</summary>
     public void PutWindowAway() => Say($"windowunmap {_window}");
+
+    /// <summary>As a player's Alt+F4 does, where the window's system handles it.</summary>
+    public void CloseWindow() => Say($"key --window {_window} alt+F4");
+
+    /// <summary>What the window shows now.</summary>
+    public SKBitmap Photograph() => Xwd.Read(_display.RunForBytes("xwd", "-id", _window, "-silent"));
 
     public void Dispose()
     {

@@ -12,7 +12,8 @@ internal sealed class RunningGame : IDisposable
 
     private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(60);
 
-    private readonly DataFolder _folder = new(Directory.CreateTempSubdirectory("quirkmind-").FullName, Console.Error.WriteLine);
+    private readonly GameCommand _command;
+    private readonly DataFolder _folder;
     private readonly GrowingFile _log, _events;
     private readonly List<string> _reported = [], _logged = [];
     private readonly List<DateTime> _frames = [];
@@ -21,8 +22,14 @@ internal sealed class RunningGame : IDisposable
     private Task<string> _complaints;
 
     /// <param name="logsFrames">Without it <see cref="Clock"/> stands still.</param>
-    public RunningGame(VirtualDisplay display, int level, bool logsFrames = true)
+    public RunningGame(VirtualDisplay display, int level, bool logsFrames = true, GameCommand? command = null)
     {
+        _command = command ?? GameCommand.Beside;
+        // The tour clears the folder afterwards, so it must not hold a player's save.
+        if (Directory.Exists(_command.OwnFolder))
+            throw new PlaytestFailure($"{_command.OwnFolder} already exists, and only a folder of the game's own can be played in");
+        _folder = new(_command.OwnFolder ?? Directory.CreateTempSubdirectory("quirkmind-").FullName, Console.Error.WriteLine);
+
         using (var preferences = new PreferencesFile(_folder, new Recorder()))
             Session.WriteReturningPlayer(preferences, level);
         if (logsFrames)
@@ -88,8 +95,15 @@ internal sealed class RunningGame : IDisposable
     }
 
     /// <summary>Fails unless the game ends in good order when asked to.</summary>
-    public void Quit()
+    /// <param name="robot">Closes the window of a Windows program.</param>
+    public void Quit(Robot? robot = null)
     {
+        if (_command.IsWindows && robot is not null)
+        {
+            robot.CloseWindow();
+            if (!Process.WaitForExit(LongestSilence))
+                throw new PlaytestFailure("the game stayed open when its window was closed");
+        }
         Posix.End(Process);
         if (Process.ExitCode != 0)
             throw Ended();
@@ -116,7 +130,11 @@ internal sealed class RunningGame : IDisposable
 
     private (Process, Task<string>) Launch()
     {
-        var process = _display.Start(Path.Combine(AppContext.BaseDirectory, "game", "quirkmind"), "--data-dir", _folder.Root, "--seed", "1");
+        string[] told = _command.OwnFolder is null ? ["--data-dir", _command.PathForGame(_folder.Root)] : [];
+        var start = _display.StartInfo(_command.Command[0], [.. _command.Command.Skip(1), .. told, "--seed", "1"]);
+        if (_command.IsWindows)
+            start.Environment["SDL_VIDEO_DRIVER"] = "windows";
+        var process = Process.Start(start)!;
         return (process, process.StandardError.ReadToEndAsync());
     }
 

@@ -29,12 +29,14 @@ internal sealed class VirtualDisplay : IDisposable
             Posix.SetVariable(name, value);
     }
 
-    public Process Start(string program, params string[] arguments)
+    public Process Start(string program, params string[] arguments) => Process.Start(StartInfo(program, arguments))!;
+
+    public ProcessStartInfo StartInfo(string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in _variables)
             start.Environment[name] = value;
-        return Process.Start(start)!;
+        return start;
     }
 
     /// <returns>What the program printed.</returns>
@@ -42,6 +44,15 @@ internal sealed class VirtualDisplay : IDisposable
     {
         using var process = Start(program, arguments);
         return process.StandardOutput.ReadToEnd();
+    }
+
+    public byte[] RunForBytes(string program, params string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        using var bytes = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(bytes);
+        process.WaitForExit();
+        return process.ExitCode == 0 ? bytes.ToArray() : throw new PlaytestFailure($"{program} failed: {process.StandardError.ReadToEnd()}");
     }
 
     public void Dispose()

@@ -21,7 +21,9 @@ internal static class Kills
     {
         using var display = new VirtualDisplay();
         using var game = new RunningGame(display, level);
-        Tour.Replay(game, display, level, recording);
+        game.WaitForLevel(level);
+        using (var robot = new Robot(display))
+            Tour.Replay(game, robot, game.Clock, recording);
         game.WaitUntil(() => game.HasLogged($"Level {level} is won."));
         var won = game.Clock;
         game.WaitUntil(() => game.Clock >= won + delay);

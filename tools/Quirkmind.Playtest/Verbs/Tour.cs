@@ -8,30 +8,45 @@ internal static class Tour
     private const double Patience = 5;
     private const double ForgivenDelay = 0.05;
 
-    public static int Run(IReadOnlyList<int> levels, bool sample) =>
-        EachLevel.Run("tour", sample ? FirstForEachControl(levels) : levels, Level, atOnce: Math.Max(1, Environment.ProcessorCount / 2));
+    // Two systems' rasterisers and a little motion change well under 1 % of an opening; text in another face, 2 % or more.
+    private const double MostUnlike = 0.015;
+    private const double Settling = 1;
 
-    private static void Level(int level)
+    /// <param name="photos">Where to keep a picture of each level's opening.</param>
+    /// <param name="like">Where earlier pictures are, which each opening must look like.</param>
+    public static int Run(IReadOnlyList<int> levels, bool sample, GameCommand game, string? photos, string? like) =>
+        EachLevel.Run("tour", sample ? FirstForEachControl(levels) : levels, level => Level(level, game, photos, like),
+            atOnce: game.OwnFolder is null ? Math.Max(1, Environment.ProcessorCount / 2) : 1);
+
+    private static void Level(int level, GameCommand command, string? photos, string? like)
     {
         var recording = Recording.Of(level);
         using var display = new VirtualDisplay();
-        using var game = new RunningGame(display, level);
-        var start = Replay(game, display, level, recording);
+        using var game = new RunningGame(display, level, command: command);
+        game.WaitForLevel(level);
+        var start = game.Clock;
+        using var robot = new Robot(display);
+        if (photos is not null || like is not null)
+        {
+            // Once the loading screen has gone and the scene stands; the input then begins.
+            game.WaitUntil(() => game.Clock >= start + Settling);
+            Photograph(level, robot, photos, like);
+            start = game.Clock;
+        }
+
+        start = Replay(game, robot, start, recording);
 
         var won = $"LEVEL_{level}_COMPLETED";
         game.WaitUntil(() => game.HasReported(won) || game.Clock > start + recording.Seconds + Patience);
         if (!game.HasReported(won))
             throw new PlaytestFailure("the input that wins without a display did not win in the window");
-        game.Quit();
+        game.Quit(robot);
     }
 
-    /// <summary>Gives the game the walkthrough's input, on the game's clock, from the level's loading.</summary>
-    /// <returns>The game's time at which the level was taken to start.</returns>
-    public static double Replay(RunningGame game, VirtualDisplay display, int level, Recording recording)
+    /// <summary>Gives the game the walkthrough's input, on the game's clock, from the given start.</summary>
+    /// <returns>The start, put off by any stalls on the way.</returns>
+    public static double Replay(RunningGame game, Robot robot, double start, Recording recording)
     {
-        game.WaitForLevel(level);
-        var start = game.Clock;
-        using var robot = new Robot(display);
         foreach (var (time, input) in recording.Inputs)
         {
             game.WaitUntil(() => game.Clock >= start + time);
@@ -41,6 +56,44 @@ internal static class Tour
             robot.Give(input);
         }
         return start;
+    }
+
+    private static void Photograph(int level, Robot robot, string? photos, string? like)
+    {
+        using var photo = robot.Photograph();
+        var name = $"level-{level:000}.png";
+        if (photos is not null)
+        {
+            Directory.CreateDirectory(photos);
+            using var png = photo.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(photos, name), png.ToArray());
+        }
+        if (like is null)
+            return;
+        using var earlier = SKBitmap.Decode(Path.Combine(like, name)) ?? throw new PlaytestFailure($"there is no {name} in {like}");
+        var unlike = Difference(photo, earlier);
+        Console.WriteLine($"level {level}: {unlike:P2} of the opening differs from {like}");
+        if (unlike > MostUnlike)
+            throw new PlaytestFailure($"{unlike:P1} of its opening differs from the one in {like}");
+    }
+
+    /// <summary>The share of pixels that differ plainly between two pictures of the same size.</summary>
+    private static double Difference(SKBitmap one, SKBitmap other)
+    {
+        if ((one.Width, one.Height) != (other.Width, other.Height))
+            return 1;
+        const int Plain = 48;
+        var differing = 0;
+        for (var y = 0; y < one.Height; y++)
+        {
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                if (Math.Abs(a.Red - b.Red) > Plain || Math.Abs(a.Green - b.Green) > Plain || Math.Abs(a.Blue - b.Blue) > Plain)
+                    differing++;
+            }
+        }
+        return differing / (double)(one.Width * one.Height);
     }
 
     private static int[] FirstForEachControl(IEnumerable<int> levels) =>

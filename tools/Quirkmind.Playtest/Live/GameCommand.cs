@@ -1,0 +1,16 @@
+namespace Quirkmind.Playtest.Live;
+
+/// <summary>How to start the game that is played: a release, an installed copy, or one run through Wine.</summary>
+/// <param name="Command">The program and the arguments that come before the game's own.</param>
+/// <param name="OwnFolder">Where it keeps its files when it is not told, which it is then left to find. Null to hand it a folder.</param>
+internal sealed record GameCommand(IReadOnlyList<string> Command, string? OwnFolder = null)
+{
+    /// <summary>The executable published beside this tool.</summary>
+    public static readonly GameCommand Beside = new([Path.Combine(AppContext.BaseDirectory, "game", "quirkmind")]);
+
+    /// <summary>Signals do not reach a Windows program, which is asked to end by its window instead.</summary>
+    public bool IsWindows => Command[^1].EndsWith(".exe", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>A path of this machine as the game names it. Wine shows a Windows program this machine's root as drive Z.</summary>
+    public string PathForGame(string path) => IsWindows ? $"Z:{path.Replace('/', '\\')}" : path;
+}

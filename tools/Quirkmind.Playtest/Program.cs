@@ -14,6 +14,7 @@ var language = new Option<Language>("--language") { Description = "The language'
 var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
 var runs = new Option<int>("--runs") { Description = "How many seeds to try on each level.", DefaultValueFactory = _ => 20 };
 var sample = new Option<bool>("--sample") { Description = "Only a few levels, which between them use every control." };
+var movingOnly = new Option<bool>("--moving") { Description = "Only the levels that move by themselves, left alone." };
 
 var dev = new RootCommand("Plays, draws and measures Quirkmind.")
 {
@@ -26,7 +27,8 @@ var dev = new RootCommand("Plays, draws and measures Quirkmind.")
         (given, chosen) => Tour.Run(chosen, given.GetValue(sample)), sample),
     Verb("kill", "Kill the real executable at random moments after each win, and start it again on the level after.",
         (given, chosen) => Kills.Run(chosen, given.GetValue(seed), given.GetValue(runs)), seed, runs),
-    Verb("bench", "Measure frames, loading, start-up, idling and memory against their budgets.", (_, chosen) => Bench.Run(chosen)),
+    Verb("bench", "Measure frames, loading, start-up, idling and memory against their budgets.",
+        (given, chosen) => Bench.Run(chosen, given.GetValue(movingOnly)), movingOnly),
 };
 return dev.Parse(args).Invoke();
 

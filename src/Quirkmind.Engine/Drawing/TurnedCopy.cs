@@ -13,6 +13,9 @@ public static class TurnedCopy
     // Places in the image in 65536ths of a pixel: stepping in whole numbers lets any pixel of a row be found directly.
     private const int FractionBits = 16;
 
+    // Turned sprites are mostly the same few images from frame to frame, and their clear margins need no mixing.
+    private static readonly ConditionalWeakTable<SKImage, (int First, int Last)[]> Shown = new();
+
     /// <param name="place">From the image's pixels to the canvas's.</param>
     /// <param name="wide">Eight pixels at a time where the processor can; without it, one by one.</param>
     /// <returns>False where the canvas's pixels are out of reach, as on a graphics card.</returns>
@@ -34,6 +37,7 @@ public static class TurnedCopy
         var (stepU, stepV) = (Fixed(back.M11), Fixed(back.M12));
         var (lastU, lastV) = (((long)width - 1 << FractionBits) - 1, ((long)height - 1 << FractionBits) - 1);
         wide &= Avx2.IsSupported;
+        var showing = Showing(image, source.GetPixelSpan<uint>(), width, height);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var (u, v) = new Vec2(area.Left + 0.5f, y + 0.5f).Through(back) - (0.5f, 0.5f);
@@ -43,16 +47,53 @@ public static class TurnedCopy
             var (firstU, lastOfU) = Within(startU, stepU, lastU);
             var (firstV, lastOfV) = Within(startV, stepV, lastV);
             var (first, last) = (Math.Max(0, Math.Max(firstU, firstV)), Math.Min(area.Width - 1, Math.Min(lastOfU, lastOfV)));
+            for (; first <= last && IsClear(showing, startU + first * stepU, startV + first * stepV); first++)
+            {
+            }
+            for (; last >= first && IsClear(showing, startU + last * stepU, startV + last * stepV); last--)
+            {
+            }
             if (first > last)
                 continue;
 
             ref var pixel = ref Unsafe.Add(ref canvasPixels, y * stride + area.Left + (int)first);
             var (count, runU, runV) = ((int)(last - first) + 1, (int)(startU + first * stepU), (int)(startV + first * stepV));
-            var done = wide ? BlendEights(ref from, width, ref pixel, count, (runU, runV), ((int)stepU, (int)stepV)) : 0;
+            var done = wide ? BlendEights(ref from, width, width * height, ref pixel, count, (runU, runV), ((int)stepU, (int)stepV)) : 0;
             for (var i = done; i < count; i++)
                 Blend(ref Unsafe.Add(ref pixel, i), Sample(ref from, width, runU + i * (int)stepU >> 8, runV + i * (int)stepV >> 8));
         }
         return true;
+    }
+
+    /// <summary>For each row of the image, the first and the last column whose pixel shows, or none.</summary>
+    private static (int First, int Last)[] Showing(SKImage image, ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        if (Shown.TryGetValue(image, out var known))
+            return known;
+        var rows = new (int First, int Last)[height];
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            var (first, last) = (0, width - 1);
+            for (; first < width && row[first] >> 24 == 0; first++)
+            {
+            }
+            for (; last > first && row[last] >> 24 == 0; last--)
+            {
+            }
+            rows[y] = first < width ? (first, last) : (int.MaxValue, -1);
+        }
+        Shown.AddOrUpdate(image, rows);
+        return rows;
+    }
+
+    /// <summary>Whether all four pixels that a place inside the image mixes are clear, so that it leaves the canvas as it is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsClear((int First, int Last)[] showing, long u, long v)
+    {
+        var (column, row) = ((int)(u >> FractionBits), (int)(v >> FractionBits));
+        var (above, below) = (showing[row], showing[row + 1]);
+        return column + 1 < Math.Min(above.First, below.First) || column > Math.Max(above.Last, below.Last);
     }
 
     private static long Fixed(float place) => (long)MathF.Round(place * (1 << FractionBits));
@@ -70,7 +111,7 @@ public static class TurnedCopy
     private static long FloorDivide(long a, long b) => a >= 0 ? a / b : -((b - 1 - a) / b);
 
     /// <returns>How many pixels it blended, a multiple of eight.</returns>
-    private static unsafe int BlendEights(ref uint pixels, int width, ref uint canvas, int count, (int U, int V) start, (int U, int V) step)
+    private static unsafe int BlendEights(ref uint pixels, int width, int size, ref uint canvas, int count, (int U, int V) start, (int U, int V) step)
     {
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         var (u, v) = (Vector256.Create(start.U) + lanes * step.U, Vector256.Create(start.V) + lanes * step.V);
@@ -81,9 +122,32 @@ public static class TurnedCopy
         {
             for (; done + 8 <= count; done += 8, u += eightU, v += eightV)
             {
-                var at = (v >> FractionBits) * width + (u >> FractionBits);
-                var (a, b) = (Avx2.GatherVector256(image, at, sizeof(uint)), Avx2.GatherVector256(image + 1, at, sizeof(uint)));
-                var (c, d) = (Avx2.GatherVector256(image + width, at, sizeof(uint)), Avx2.GatherVector256(image + width + 1, at, sizeof(uint)));
+                var (column, row) = (u >> FractionBits, v >> FractionBits);
+                var (u0, v0) = (start.U + done * step.U, start.V + done * step.V);
+                var (left, top) = (u0 >> FractionBits, v0 >> FractionBits);
+                var (right, bottom) = (u0 + 7 * step.U >> FractionBits, v0 + 7 * step.V >> FractionBits);
+                var (leftmost, highest) = (Math.Min(left, right), Math.Min(top, bottom));
+                Vector256<uint> a, b, c, d;
+
+                // Eight pixels that lie within eight columns and two rows are read row by row and sorted into place,
+                // which costs far less than gathering them one by one.
+                if (Math.Abs(right - left) < 8 && Math.Abs(bottom - top) < 2 && (long)(highest + 2) * width + leftmost + 8 < size)
+                {
+                    var corner = image + highest * width + leftmost;
+                    var offsets = (column - Vector256.Create(leftmost)).AsUInt32();
+                    var (near, nearRight) = (Near(corner, offsets), Near(corner + 1, offsets));
+                    var (mid, midRight) = (Near(corner + width, offsets), Near(corner + width + 1, offsets));
+                    var (far, farRight) = (Near(corner + 2 * width, offsets), Near(corner + 2 * width + 1, offsets));
+                    var higher = Vector256.Equals(row, Vector256.Create(highest)).AsUInt32();
+                    (a, b) = (Vector256.ConditionalSelect(higher, near, mid), Vector256.ConditionalSelect(higher, nearRight, midRight));
+                    (c, d) = (Vector256.ConditionalSelect(higher, mid, far), Vector256.ConditionalSelect(higher, midRight, farRight));
+                }
+                else
+                {
+                    var at = row * width + column;
+                    (a, b) = (Avx2.GatherVector256(image, at, sizeof(uint)), Avx2.GatherVector256(image + 1, at, sizeof(uint)));
+                    (c, d) = (Avx2.GatherVector256(image + width, at, sizeof(uint)), Avx2.GatherVector256(image + width + 1, at, sizeof(uint)));
+                }
                 var across = (u >> 8 & fraction).AsUInt32();
                 var over = Mix(Mix(a, b, across), Mix(c, d, across), (v >> 8 & fraction).AsUInt32());
                 var opacity = over >> 24;
@@ -100,11 +164,17 @@ public static class TurnedCopy
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe Vector256<uint> Near(uint* from, Vector256<uint> offsets) => Avx2.PermuteVar8x32(Vector256.Load(from), offsets);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<uint> Mix(Vector256<uint> a, Vector256<uint> b, Vector256<uint> share)
     {
-        var (evenBytes, ofA) = (Vector256.Create(EvenBytes), Vector256.Create(256u) - share);
-        var even = (a & evenBytes) * ofA + (b & evenBytes) * share;
-        var odd = (a >> 8 & evenBytes) * ofA + (b >> 8 & evenBytes) * share;
+        // No product of a channel and a share outgrows 16 bits, and multiplying in halves of lanes is much cheaper.
+        var evenBytes = Vector256.Create(EvenBytes);
+        var ofB = (share | share << 16).AsUInt16();
+        var ofA = Vector256.Create((ushort)256) - ofB;
+        var even = ((a & evenBytes).AsUInt16() * ofA + (b & evenBytes).AsUInt16() * ofB).AsUInt32();
+        var odd = ((a >> 8 & evenBytes).AsUInt16() * ofA + (b >> 8 & evenBytes).AsUInt16() * ofB).AsUInt32();
         return (even >> 8 & evenBytes) | odd & ~evenBytes;
     }
 

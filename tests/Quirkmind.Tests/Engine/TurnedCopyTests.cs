@@ -5,6 +5,9 @@ namespace Quirkmind.Tests;
 public sealed class TurnedCopyTests
 {
     [Theory]
+    [InlineData(2, 30.5f, 60.25f, 1f)]
+    [InlineData(-3, 100f, 40f, 1.5f)]
+    [InlineData(178, 120f, 100f, 1f)]
     [InlineData(7, 10.25f, 20.5f, 1f)]
     [InlineData(33, 60f, -15.75f, 1.3f)]
     [InlineData(95, 150.5f, 30f, 0.8f)]

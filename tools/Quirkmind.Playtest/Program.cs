@@ -24,6 +24,7 @@ var game = new Option<string[]>("--game")
 var ownFolder = new Option<string>("--own-folder") { Description = "Leave the game to keep its files where it does by itself, which is this folder.", HelpName = "DIR" };
 var photos = new Option<string>("--photos") { Description = "Keep a picture of each level's opening in this folder.", HelpName = "DIR" };
 var like = new Option<string>("--like") { Description = "Fail where an opening looks unlike the picture of it in this folder.", HelpName = "DIR" };
+var movingOnly = new Option<bool>("--moving") { Description = "Only the levels that move by themselves, left alone." };
 
 var dev = new RootCommand("Plays, draws and measures Quirkmind.")
 {
@@ -37,7 +38,8 @@ var dev = new RootCommand("Plays, draws and measures Quirkmind.")
         sample, game, ownFolder, photos, like),
     Verb("kill", "Kill the real executable at random moments after each win, and start it again on the level after.",
         (given, chosen) => Kills.Run(chosen, given.GetValue(seed), given.GetValue(runs)), seed, runs),
-    Verb("bench", "Measure frames, loading, start-up, idling and memory against their budgets.", (_, chosen) => Bench.Run(chosen)),
+    Verb("bench", "Measure frames, loading, start-up, idling and memory against their budgets.",
+        (given, chosen) => Bench.Run(chosen, given.GetValue(movingOnly)), movingOnly),
     Plain("icons", "Draw the icons that the releases carry.", given => AppIcons.Save(given.GetRequiredValue(folder)), folder),
 };
 return dev.Parse(args).Invoke();

@@ -1,16 +1,25 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Quirkmind.Engine.Drawing;
 
 /// <summary>Copies a turned image onto a canvas in memory, several times faster than the drawing library does.</summary>
-internal static class TurnedCopy
+public static class TurnedCopy
 {
     private const uint EvenBytes = 0x00ff00ff;
 
+    // Places in the image in 65536ths of a pixel: stepping in whole numbers lets any pixel of a row be found directly.
+    private const int FractionBits = 16;
+
+    // Turned sprites are mostly the same few images from frame to frame, and their clear margins need no mixing.
+    private static readonly ConditionalWeakTable<SKImage, (int First, int Last)[]> Shown = new();
+
     /// <param name="place">From the image's pixels to the canvas's.</param>
+    /// <param name="wide">Eight pixels at a time where the processor can; without it, one by one.</param>
     /// <returns>False where the canvas's pixels are out of reach, as on a graphics card.</returns>
-    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place)
+    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, bool wide = true)
     {
         using var target = canvas.Surface?.PeekPixels();
         using var source = image.PeekPixels();
@@ -25,23 +34,148 @@ internal static class TurnedCopy
             return false;
 
         ref var canvasPixels = ref MemoryMarshal.GetReference(to);
-        var (lastU, lastV, stepU, stepV) = (width - 1f, height - 1f, back.M11, back.M12);
+        var (stepU, stepV) = (Fixed(back.M11), Fixed(back.M12));
+        var (lastU, lastV) = (((long)width - 1 << FractionBits) - 1, ((long)height - 1 << FractionBits) - 1);
+        wide &= Avx2.IsSupported;
+        var showing = Showing(image, source.GetPixelSpan<uint>(), width, height);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var (u, v) = new Vec2(area.Left + 0.5f, y + 0.5f).Through(back) - (0.5f, 0.5f);
-            ref var pixel = ref Unsafe.Add(ref canvasPixels, y * stride + area.Left);
-            ref var end = ref Unsafe.Add(ref pixel, area.Width);
+            var (startU, startV) = (Fixed(u), Fixed(v));
 
             // Along a row u and v each only grow or only shrink, so the image's pixels lie in one run.
-            for (; Unsafe.IsAddressLessThan(ref pixel, ref end) && !(u >= 0 && v >= 0 && u < lastU && v < lastV); pixel = ref Unsafe.Add(ref pixel, 1))
-                (u, v) = (u + stepU, v + stepV);
-            for (; Unsafe.IsAddressLessThan(ref pixel, ref end) && u >= 0 && v >= 0 && u < lastU && v < lastV; pixel = ref Unsafe.Add(ref pixel, 1))
+            var (firstU, lastOfU) = Within(startU, stepU, lastU);
+            var (firstV, lastOfV) = Within(startV, stepV, lastV);
+            var (first, last) = (Math.Max(0, Math.Max(firstU, firstV)), Math.Min(area.Width - 1, Math.Min(lastOfU, lastOfV)));
+            for (; first <= last && IsClear(showing, startU + first * stepU, startV + first * stepV); first++)
             {
-                Blend(ref pixel, Sample(ref from, width, (int)(u * 256), (int)(v * 256)));
-                (u, v) = (u + stepU, v + stepV);
             }
+            for (; last >= first && IsClear(showing, startU + last * stepU, startV + last * stepV); last--)
+            {
+            }
+            if (first > last)
+                continue;
+
+            ref var pixel = ref Unsafe.Add(ref canvasPixels, y * stride + area.Left + (int)first);
+            var (count, runU, runV) = ((int)(last - first) + 1, (int)(startU + first * stepU), (int)(startV + first * stepV));
+            var done = wide ? BlendEights(ref from, width, width * height, ref pixel, count, (runU, runV), ((int)stepU, (int)stepV)) : 0;
+            for (var i = done; i < count; i++)
+                Blend(ref Unsafe.Add(ref pixel, i), Sample(ref from, width, runU + i * (int)stepU >> 8, runV + i * (int)stepV >> 8));
         }
         return true;
+    }
+
+    /// <summary>For each row of the image, the first and the last column whose pixel shows, or none.</summary>
+    private static (int First, int Last)[] Showing(SKImage image, ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        if (Shown.TryGetValue(image, out var known))
+            return known;
+        var rows = new (int First, int Last)[height];
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            var (first, last) = (0, width - 1);
+            for (; first < width && row[first] >> 24 == 0; first++)
+            {
+            }
+            for (; last > first && row[last] >> 24 == 0; last--)
+            {
+            }
+            rows[y] = first < width ? (first, last) : (int.MaxValue, -1);
+        }
+        Shown.AddOrUpdate(image, rows);
+        return rows;
+    }
+
+    /// <summary>Whether all four pixels that a place inside the image mixes are clear, so that it leaves the canvas as it is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsClear((int First, int Last)[] showing, long u, long v)
+    {
+        var (column, row) = ((int)(u >> FractionBits), (int)(v >> FractionBits));
+        var (above, below) = (showing[row], showing[row + 1]);
+        return column + 1 < Math.Min(above.First, below.First) || column > Math.Max(above.Last, below.Last);
+    }
+
+    private static long Fixed(float place) => (long)MathF.Round(place * (1 << FractionBits));
+
+    /// <summary>The steps k from which on, and up to which, 0 ≤ start + k·step ≤ last.</summary>
+    private static (long First, long Last) Within(long start, long step, long last)
+    {
+        if (step == 0)
+            return start >= 0 && start <= last ? (0, long.MaxValue) : (1, 0);
+        var (low, high) = step > 0 ? (-start, last - start) : (start - last, start);
+        step = Math.Abs(step);
+        return (-FloorDivide(-low, step), FloorDivide(high, step));
+    }
+
+    private static long FloorDivide(long a, long b) => a >= 0 ? a / b : -((b - 1 - a) / b);
+
+    /// <returns>How many pixels it blended, a multiple of eight.</returns>
+    private static unsafe int BlendEights(ref uint pixels, int width, int size, ref uint canvas, int count, (int U, int V) start, (int U, int V) step)
+    {
+        var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var (u, v) = (Vector256.Create(start.U) + lanes * step.U, Vector256.Create(start.V) + lanes * step.V);
+        var (eightU, eightV) = (Vector256.Create(8 * step.U), Vector256.Create(8 * step.V));
+        var (fraction, opaque) = (Vector256.Create(255), Vector256.Create(255u));
+        var done = 0;
+        fixed (uint* image = &pixels)
+        {
+            for (; done + 8 <= count; done += 8, u += eightU, v += eightV)
+            {
+                var (column, row) = (u >> FractionBits, v >> FractionBits);
+                var (u0, v0) = (start.U + done * step.U, start.V + done * step.V);
+                var (left, top) = (u0 >> FractionBits, v0 >> FractionBits);
+                var (right, bottom) = (u0 + 7 * step.U >> FractionBits, v0 + 7 * step.V >> FractionBits);
+                var (leftmost, highest) = (Math.Min(left, right), Math.Min(top, bottom));
+                Vector256<uint> a, b, c, d;
+
+                // Eight pixels that lie within eight columns and two rows are read row by row and sorted into place,
+                // which costs far less than gathering them one by one.
+                if (Math.Abs(right - left) < 8 && Math.Abs(bottom - top) < 2 && (long)(highest + 2) * width + leftmost + 8 < size)
+                {
+                    var corner = image + highest * width + leftmost;
+                    var offsets = (column - Vector256.Create(leftmost)).AsUInt32();
+                    var (near, nearRight) = (Near(corner, offsets), Near(corner + 1, offsets));
+                    var (mid, midRight) = (Near(corner + width, offsets), Near(corner + width + 1, offsets));
+                    var (far, farRight) = (Near(corner + 2 * width, offsets), Near(corner + 2 * width + 1, offsets));
+                    var higher = Vector256.Equals(row, Vector256.Create(highest)).AsUInt32();
+                    (a, b) = (Vector256.ConditionalSelect(higher, near, mid), Vector256.ConditionalSelect(higher, nearRight, midRight));
+                    (c, d) = (Vector256.ConditionalSelect(higher, mid, far), Vector256.ConditionalSelect(higher, midRight, farRight));
+                }
+                else
+                {
+                    var at = row * width + column;
+                    (a, b) = (Avx2.GatherVector256(image, at, sizeof(uint)), Avx2.GatherVector256(image + 1, at, sizeof(uint)));
+                    (c, d) = (Avx2.GatherVector256(image + width, at, sizeof(uint)), Avx2.GatherVector256(image + width + 1, at, sizeof(uint)));
+                }
+                var across = (u >> 8 & fraction).AsUInt32();
+                var over = Mix(Mix(a, b, across), Mix(c, d, across), (v >> 8 & fraction).AsUInt32());
+                var opacity = over >> 24;
+                if (Vector256.EqualsAll(opacity, Vector256<uint>.Zero))
+                    continue;
+
+                ref var under = ref Unsafe.Add(ref canvas, done);
+                var below = Vector256.LoadUnsafe(ref under);
+                var blended = Vector256.ConditionalSelect(Vector256.Equals(opacity, opaque), over, over + Mix(below, Vector256<uint>.Zero, opacity));
+                Vector256.ConditionalSelect(Vector256.Equals(opacity, Vector256<uint>.Zero), below, blended).StoreUnsafe(ref under);
+            }
+        }
+        return done;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe Vector256<uint> Near(uint* from, Vector256<uint> offsets) => Avx2.PermuteVar8x32(Vector256.Load(from), offsets);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Mix(Vector256<uint> a, Vector256<uint> b, Vector256<uint> share)
+    {
+        // No product of a channel and a share outgrows 16 bits, and multiplying in halves of lanes is much cheaper.
+        var evenBytes = Vector256.Create(EvenBytes);
+        var ofB = (share | share << 16).AsUInt16();
+        var ofA = Vector256.Create((ushort)256) - ofB;
+        var even = ((a & evenBytes).AsUInt16() * ofA + (b & evenBytes).AsUInt16() * ofB).AsUInt32();
+        var odd = ((a >> 8 & evenBytes).AsUInt16() * ofA + (b >> 8 & evenBytes).AsUInt16() * ofB).AsUInt32();
+        return (even >> 8 & evenBytes) | odd & ~evenBytes;
     }
 
     /// <summary>The colour between four pixels, at a place given in 256ths of a pixel, which must lie inside the image.</summary>

@@ -32,10 +32,14 @@ internal static class Bench
     private static readonly TimeSpan FirstMinute = TimeSpan.FromMinutes(1), RestOfTheSoak = TimeSpan.FromMinutes(9);
     private const double SoakGrowthAllowed = 2;
 
-    public static int Run(IReadOnlyList<int> levels)
+    /// <param name="movingOnly">A quick look at the animated levels alone, as their figures are measured in the whole bench.</param>
+    public static int Run(IReadOnlyList<int> levels, bool movingOnly = false)
     {
         try
         {
+            if (movingOnly)
+                return Report(Moving(levels));
+
             Figure[] idle, playing, soaked;
             using (var display = new VirtualDisplay())
                 (idle, playing, soaked) = ([.. StartUp(display), .. Idling(display)], Playing(display, levels), Soaking());

@@ -25,6 +25,8 @@ public static class PanelMonkey
             {
                 // The win is told by its sound, which the monkey may have switched off.
                 session.Prefs.SetInt(PrefKeys.Sound, 1);
+                if (session.Game.IsLevelWon)
+                    session.Restart();
                 session.Game.OpenLevelFromMap(session.Game.CurrentActiveLevel);
                 session.Frame();
                 Walkthrough.Improvise(session, new Outcome(session), random);

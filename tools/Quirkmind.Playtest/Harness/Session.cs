@@ -80,6 +80,13 @@ public sealed class Session
         return session;
     }
 
+    /// <summary>Starts the game scene afresh, as the restart button does, even while a won level keeps that button locked.</summary>
+    public void Restart()
+    {
+        World.LoadScene(GameApp.GameSceneIndex);
+        Frame();
+    }
+
     /// <summary>Runs through the loading screen to the first frame of play.</summary>
     public Session Start()
     {

@@ -64,7 +64,7 @@ internal sealed class TimedPlay : IDisposable
     private void ReturnToLastLevel()
     {
         Session.WriteReturningPlayer(_session.Prefs, _lastPlayed);
-        _session.Game.RestartLevel();
+        _session.Restart();
         _session.Run(0.1f);
         _session.Trace.Clear();
         _window.Show(_session.World);

@@ -33,12 +33,18 @@ internal static class Bench
     private const double SoakGrowthAllowed = 2;
 
     /// <param name="movingOnly">A quick look at the animated levels alone, as their figures are measured in the whole bench.</param>
-    public static int Run(IReadOnlyList<int> levels, bool movingOnly = false)
+    /// <param name="startOnly">The start's figures alone, likewise.</param>
+    public static int Run(IReadOnlyList<int> levels, bool movingOnly = false, bool startOnly = false)
     {
         try
         {
             if (movingOnly)
                 return Report(Moving(levels));
+            if (startOnly)
+            {
+                using var display = new VirtualDisplay();
+                return Report(StartUp(display));
+            }
 
             Figure[] idle, playing, soaked;
             using (var display = new VirtualDisplay())

@@ -15,6 +15,7 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
 
     private static readonly TimeSpan SignalCheck = TimeSpan.FromMilliseconds(200);
 
+    private bool _isPastFirstFrame;
     private long _frameBegan = Stopwatch.GetTimestamp();
     private bool _isPaused;
 
@@ -69,6 +70,13 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
         world.Frame((float)seconds);
         var presented = window.Show(world, phone.Nudge.Step((float)seconds));
         LogFrame();
+
+        // The first frame is the loading screen's, which only waits for the game: the next follows at once.
+        if (!_isPastFirstFrame)
+        {
+            _isPastFirstFrame = true;
+            return TimeSpan.Zero;
+        }
 
         var still = presented || !phone.Nudge.IsStill ? 0 : world.SecondsAtRest();
         if (still > Period)

@@ -44,12 +44,23 @@ internal static class DesktopGame
             StorageAlerts = alerts,
             FontFolder = OwnFonts(AppContext.BaseDirectory),
         });
-        warmUp.ContinueWith(_ => world.Post(() => window.SetIcon(Icons.Lamp)), TaskContinuationOptions.OnlyOnRanToCompletion);
+
+        // What can wait until the game is on screen, so as not to hold its first frame back.
+        var isOnScreen = false;
+        void Shown()
+        {
+            if (isOnScreen || game.Sounds is null)
+                return;
+            isOnScreen = true;
+            window.SetIcon(Icons.Lamp);
+            WarmUp.RenderSounds();
+        }
 
         using var speaker = new Speaker(world.Mixer, log);
         new FrameLoop(world, window, new WindowEvents(window, DesktopControls.AddTo(world, game).Handle), phone, speaker)
         {
             LogsFrames = settings.TraceLog,
+            Shown = Shown,
         }.Run(quit);
     }
 

@@ -25,6 +25,9 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
     /// <summary>Logs the game's clock after each frame. The tour keeps time by these lines.</summary>
     public bool LogsFrames { get; init; }
 
+    /// <summary>Told after each frame that showed something new.</summary>
+    public Action? Shown { get; init; }
+
     private double Period => 1.0 / window.RefreshRate;
 
     public void Run(QuitSignals quit)
@@ -70,6 +73,8 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
         world.Frame((float)seconds);
         var presented = window.Show(world, phone.Nudge.Step((float)seconds));
         LogFrame();
+        if (presented)
+            Shown?.Invoke();
 
         // The first frame is the loading screen's, which only waits for the game: the next follows at once.
         if (!_isPastFirstFrame)

@@ -7,12 +7,23 @@ namespace Quirkmind.Desktop;
 /// <summary>Does on other cores, while the window opens, whatever is slow the first time.</summary>
 public static class WarmUp
 {
-    /// <returns>Done when play can begin. The sounds are not waited for.</returns>
+    private static int _soundsBegun;
+
+    /// <returns>Done when play can begin.</returns>
     public static Task Start()
     {
         NativeHeap.KeepTrim();
-        _ = Task.Factory.StartNew(RenderSounds, TaskCreationOptions.LongRunning);
         return Task.WhenAll(Task.Run(ReadADrawing), Task.Run(FindFonts), Task.Run(ReadTables));
+    }
+
+    /// <summary>
+    /// Renders the sounds on a core of their own, once. They take a core for a fifth of a second, which would only slow
+    /// the first frames, and nothing plays before the game is on screen.
+    /// </summary>
+    public static void RenderSounds()
+    {
+        if (Interlocked.Exchange(ref _soundsBegun, 1) == 0)
+            _ = Task.Factory.StartNew(RenderAllSounds, TaskCreationOptions.LongRunning);
     }
 
     private static void ReadADrawing()
@@ -25,7 +36,7 @@ public static class WarmUp
 
     private static void ReadTables() => _ = (Localization.GetEquivalent("OK", Language.German), LevelCatalog.Last);
 
-    private static void RenderSounds()
+    private static void RenderAllSounds()
     {
         foreach (var clip in Effects.All.Append(Music.Tune))
             _ = clip.Samples;

@@ -20,6 +20,7 @@ internal sealed class TimedPlay : IDisposable
     public TimedPlay(bool onOpenGl = false)
     {
         WarmUp.Start().Wait();
+        WarmUp.RenderSounds();
         _window = new GameWindow(_session.Seen, new WindowOptions(WaitsForDisplay: false, AcceptsEmulatedGl: onOpenGl));
         if (onOpenGl && !_window.UsesOpenGl)
             throw new PlaytestFailure("there is no OpenGL to measure");

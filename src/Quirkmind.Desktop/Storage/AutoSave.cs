@@ -10,6 +10,7 @@ internal sealed class AutoSave : IDisposable
     private readonly Lock saving = new();
     private bool changed;
     private bool lastSaveFailed;
+    private bool isDisposed;
 
     public AutoSave(Func<bool> trySave)
     {
@@ -26,20 +27,26 @@ internal sealed class AutoSave : IDisposable
         }
     }
 
+    /// <summary>Saves what has changed, or tries again what failed. Once disposed it does nothing.</summary>
     public void Flush()
     {
         lock (saving)
         {
-            if (Interlocked.Exchange(ref changed, false) || lastSaveFailed)
+            if (!isDisposed && (Interlocked.Exchange(ref changed, false) || lastSaveFailed))
             {
                 lastSaveFailed = !trySave();
             }
         }
     }
 
+    /// <summary>Saves at once, and does nothing after, even for a save that another thread was told to make.</summary>
     public void Dispose()
     {
         timer.Dispose();
         Flush();
+        lock (saving)
+        {
+            isDisposed = true;
+        }
     }
 }

@@ -53,7 +53,11 @@ public sealed class PreferencesFile : IPreferences, IDisposable
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public void Save() => autoSave.Flush();
+    /// <summary>Starts saving at once, on another thread, so that a slow disk never holds a frame back.</summary>
+    public void Save() => _ = SaveAsync();
+
+    /// <returns>Done once the save has been made or has failed.</returns>
+    public Task SaveAsync() => Task.Run(autoSave.Flush);
 
     public void Dispose() => autoSave.Dispose();
 

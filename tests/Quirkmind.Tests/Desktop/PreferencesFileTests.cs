@@ -90,7 +90,7 @@ public sealed class PreferencesFileTests : DataFolderFixture
     [InlineData(1, true, 1)]
     [InlineData(2, false, 2)]
     [InlineData(2, true, 2)]
-    public void ABrokenWriteLeavesAWholeSaveAndIsTriedAgain(int brokenFile, bool breaksAtFlush, int survivingLevel)
+    public async Task ABrokenWriteLeavesAWholeSaveAndIsTriedAgain(int brokenFile, bool breaksAtFlush, int survivingLevel)
     {
         SaveLevel(1);
         var broken = true;
@@ -98,7 +98,7 @@ public sealed class PreferencesFileTests : DataFolderFixture
             broken && path.Contains(".bak") == (brokenFile == 2) ? new FullDisk(path, breaksAtFlush) : File.Create(path)))
         {
             preferences.SetInt("LevelCounter", 2);
-            preferences.Save();
+            await preferences.SaveAsync();
             Assert.Equal(survivingLevel, SavedLevel());
             Assert.Contains("\"LevelCounter\": 1\n}", File.ReadAllText(Folder.PreferencesPath + ".bak").ReplaceLineEndings("\n"));
             broken = false;
@@ -107,6 +107,21 @@ public sealed class PreferencesFileTests : DataFolderFixture
         Assert.Equal(2, SavedLevel());
         Assert.Single(Warnings);
         Assert.Empty(Log);
+    }
+
+    // A disk under load once held the game's first frame back for most of a second.
+    [Fact]
+    public async Task ASaveHoldsNobodyUpWhileTheDiskIsSlow()
+    {
+        using var disk = new ManualResetEventSlim();
+        using (var preferences = new PreferencesFile(Folder, Log, createFile: path => new SlowDisk(path, disk)))
+        {
+            preferences.SetInt("LevelCounter", 2);
+            await Task.Run(preferences.Save).WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.False(File.Exists(Folder.PreferencesPath));
+            disk.Set();
+        }
+        Assert.Equal(2, SavedLevel());
     }
 
     private readonly StorageAlerts alerts = new();
@@ -123,6 +138,15 @@ public sealed class PreferencesFileTests : DataFolderFixture
     {
         using var preferences = Open();
         return preferences.GetInt("LevelCounter");
+    }
+
+    private sealed class SlowDisk(string path, ManualResetEventSlim ready) : FileStream(path, FileMode.Create)
+    {
+        public override void Flush(bool flushToDisk)
+        {
+            ready.Wait();
+            base.Flush(flushToDisk);
+        }
     }
 
     private sealed class FullDisk(string path, bool breaksAtFlush) : FileStream(path, FileMode.Create)

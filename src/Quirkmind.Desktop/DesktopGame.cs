@@ -22,6 +22,7 @@ internal static class DesktopGame
         var log = new FileLog(folder, settings.TraceLog);
         using var preferences = new PreferencesFile(folder, log, alerts);
         using var reminders = new ReminderSchedule(folder, log);
+        _ = GameApp.ReadFirstDrawings(settings, preferences);
         using var window = new GameWindow(log, new WindowOptions());
 
         var world = new World(random, log);

@@ -14,6 +14,18 @@ public sealed class GameApp(World world)
     /// <summary>The game's sound effects, which keep quiet while the player has turned sounds off. Null until the game is on screen.</summary>
     public SFXMenager? Sounds => SFXMenager.instance is { IsDestroyed: false } sounds && sounds.World == world ? sounds : null;
 
+    /// <summary>
+    /// Reads, on another core, the drawings of the bars and panels and of the level that the game will open on, which
+    /// then need not hold the first frame of play back. A level guessed wrong only costs its reading.
+    /// </summary>
+    public static Task ReadFirstDrawings(Settings settings, IPreferences preferences) => Task.Run(() =>
+    {
+        var level = settings.customLevel ? settings.customLevelNum : preferences.GetInt(PrefKeys.LevelCounter, 1);
+        string[] folders = ["Art/Icons/", "Art/MenuIcons/", LevelCatalog.FolderOf(level)];
+        foreach (var path in Resources.Paths.Where(path => path.EndsWith(".svg") && folders.Any(path.StartsWith)))
+            Drawings.Load(path);
+    });
+
     /// <summary>Installs the game in its empty world. It opens with the world's next frame.</summary>
     public void Start(Device device)
     {

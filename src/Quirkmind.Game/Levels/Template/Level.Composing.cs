@@ -25,7 +25,7 @@ public abstract partial class Level
     /// <summary>An SVG file from the level's own folder.</summary>
     protected SvgSprite Art(string name)
     {
-        var folder = $"Levels/{LevelCatalog.NumberOf(GetType()):000}-";
+        var folder = LevelCatalog.FolderOf(LevelCatalog.NumberOf(GetType()));
         return Drawings.Load(Resources.Paths.FirstOrDefault(path => path.StartsWith(folder) && path.EndsWith($"/{name}.svg")) ?? $"{folder}*/{name}.svg");
     }
 

@@ -12,6 +12,9 @@ public static partial class LevelCatalog
 
     public static string PathOf(int number) => $"Levelc/Level{number}-";
 
+    /// <summary>The start of the paths of a level's own files.</summary>
+    internal static string FolderOf(int number) => $"Levels/{number:000}-";
+
     internal static int NumberOf(Type type) => int.Parse(type.Name[nameof(Level).Length..]);
 
     internal static void AddTemplatesTo(World world)

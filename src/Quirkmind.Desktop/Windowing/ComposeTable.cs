@@ -7,7 +7,7 @@ namespace Quirkmind.Desktop.Windowing;
 /// Opening the display, X's input method reads the locale's table of compose sequences, thousands of lines, which took
 /// a third of the display's setup. Only typed text needs it, and the game takes none.
 /// </summary>
-internal static unsafe class ComposeTable
+public static unsafe class ComposeTable
 {
     private const string Variable = "XCOMPOSEFILE";
 

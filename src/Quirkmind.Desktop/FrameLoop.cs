@@ -6,14 +6,13 @@ namespace Quirkmind.Desktop;
 
 /// <summary>
 /// Steps the world and shows it once for each refresh of the display while anything moves, sleeps until the next input
-/// or timer while nothing does, and stands still while the window is away.
+/// or timer while nothing does, and stands still while the window is away. Whatever must wake it, a post from another
+/// thread or a signal to quit, pushes an event, so that no sleep needs to look out for it.
 /// </summary>
 internal sealed class FrameLoop(World world, GameWindow window, WindowEvents events, DesktopPhone phone, Speaker speaker)
 {
     // OpenGL waits for the display itself, so after it the loop wakes a little early, not to miss a refresh.
     private const double EarlyWaking = 0.9;
-
-    private static readonly TimeSpan SignalCheck = TimeSpan.FromMilliseconds(200);
 
     private long _frameBegan = Stopwatch.GetTimestamp();
     private bool _isPaused;
@@ -29,14 +28,16 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
     public void Run(QuitSignals quit)
     {
         world.Posted += WindowEvents.WakeUp;
+        quit.Arrived += WindowEvents.WakeUp;
         var patience = TimeSpan.Zero;
         while (!events.WantsToClose && !quit.Received)
         {
             var stirred = events.Deliver(patience);
             if (_isPaused != window.IsAway)
                 SetPaused(window.IsAway);
-            patience = _isPaused ? SignalCheck : _restsUntil is { } due && !stirred ? Rest(due) : Frame();
+            patience = _isPaused ? speaker.Rest() : _restsUntil is { } due && !stirred ? Rest(due) : Frame();
         }
+        quit.Arrived -= WindowEvents.WakeUp;
         world.Posted -= WindowEvents.WakeUp;
     }
 
@@ -98,8 +99,8 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
             LogFrame();
         }
 
-        var left = due == long.MaxValue ? TimeSpan.MaxValue : Stopwatch.GetElapsedTime(now, due);
-        return TimeSpan.FromTicks(Math.Min(left.Ticks, (LogsFrames ? TimeSpan.FromSeconds(Period) : SignalCheck).Ticks));
+        var left = due == long.MaxValue ? Timeout.InfiniteTimeSpan : Stopwatch.GetElapsedTime(now, due);
+        return LogsFrames && (left == Timeout.InfiniteTimeSpan || left.TotalSeconds > Period) ? TimeSpan.FromSeconds(Period) : left;
     }
 
     private void LogFrame()

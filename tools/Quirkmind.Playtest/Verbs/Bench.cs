@@ -29,16 +29,19 @@ internal static class Bench
 
     // Levels that animate, animate with physics, and wait for a wipe; each is left alone for ten minutes of its clock.
     private static readonly int[] SoakedLevels = [2, 60, 77];
-    private static readonly TimeSpan FirstMinute = TimeSpan.FromMinutes(1), RestOfTheSoak = TimeSpan.FromMinutes(9);
+    private const int SoakMinutes = 10;
     private const double SoakGrowthAllowed = 2;
 
     /// <param name="movingOnly">A quick look at the animated levels alone, as their figures are measured in the whole bench.</param>
-    public static int Run(IReadOnlyList<int> levels, bool movingOnly = false)
+    /// <param name="idleOnly">The same for the figures of a game left alone: idling, minimised and the soak.</param>
+    public static int Run(IReadOnlyList<int> levels, bool movingOnly = false, bool idleOnly = false)
     {
         try
         {
             if (movingOnly)
                 return Report(Moving(levels));
+            if (idleOnly)
+                return Report(AloneOnly());
 
             Figure[] idle, playing, soaked;
             using (var display = new VirtualDisplay())
@@ -52,6 +55,14 @@ internal static class Bench
             Console.WriteLine($"bench: FAILED: {failure.Message}");
             return 1;
         }
+    }
+
+    private static Figure[] AloneOnly()
+    {
+        using var display = new VirtualDisplay();
+        var idle = Idling(display);
+        display.Enter();
+        return [.. idle, .. Soaking()];
     }
 
     private static int Report(Figure[] figures)
@@ -177,8 +188,9 @@ internal static class Bench
         {
             Console.WriteLine($"leaving level {level} alone for ten minutes of its clock");
             var held = new List<double>();
-            play.Soak(level, [FirstMinute, RestOfTheSoak], () => held.Add(HeldMegabytes()));
-            return new Figure($"held memory gained after the first minute alone, level {level}", held[1] - held[0], SoakGrowthAllowed, "MB");
+            // Held each minute, so that a creep shows as a trend and a single jump as one.
+            play.Soak(level, Enumerable.Repeat(TimeSpan.FromMinutes(1), SoakMinutes), () => held.Add(HeldMegabytes()));
+            return new Figure($"held memory gained after the first minute alone, level {level}", held[^1] - held[0], SoakGrowthAllowed, "MB");
         })];
     }
 
@@ -244,7 +256,7 @@ internal static class Bench
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var held = Environment.WorkingSet / 1e6;
-        Console.WriteLine($"{held:F0} MB held, {PeakMegabytes():F0} MB at the peak so far");
+        Console.WriteLine($"{held:F2} MB held ({GC.GetGCMemoryInfo().HeapSizeBytes / 1e6:F2} MB managed), {PeakMegabytes():F0} MB at the peak so far");
         return held;
     }
 

@@ -14,6 +14,13 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
     // OpenGL waits for the display itself, so after it the loop wakes a little early, not to miss a refresh.
     private const double EarlyWaking = 0.9;
 
+    // A level at rest still leaves a little garbage, as its hint button pulses, too little for the runtime to collect for
+    // hours; and each page that it fills in the meantime is new memory. So before a long sleep the loop collects the
+    // young garbage itself, once there is some.
+    private const double LongRest = 1;
+    private const long GarbageWorthCollecting = 32 << 10;
+
+    private long _allocatedWhenCollected = GC.GetTotalAllocatedBytes();
     private long _frameBegan = Stopwatch.GetTimestamp();
     private bool _isPaused;
 
@@ -74,6 +81,8 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
         var still = presented || !phone.Nudge.IsStill ? 0 : world.SecondsAtRest();
         if (still > Period)
         {
+            if (still >= LongRest)
+                CollectYoungGarbage();
             _restsUntil = double.IsPositiveInfinity(still) ? long.MaxValue : now + (long)(still * Stopwatch.Frequency);
             return Rest(_restsUntil.Value);
         }
@@ -101,6 +110,15 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
 
         var left = due == long.MaxValue ? Timeout.InfiniteTimeSpan : Stopwatch.GetElapsedTime(now, due);
         return LogsFrames && (left == Timeout.InfiniteTimeSpan || left.TotalSeconds > Period) ? TimeSpan.FromSeconds(Period) : left;
+    }
+
+    private void CollectYoungGarbage()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - _allocatedWhenCollected < GarbageWorthCollecting)
+            return;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        _allocatedWhenCollected = allocated;
     }
 
     private void LogFrame()

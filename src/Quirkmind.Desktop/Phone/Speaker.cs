@@ -85,7 +85,10 @@ internal sealed unsafe class Speaker : IDisposable
         { }
     }
 
-    /// <summary>Hands the device what it asks for in one piece, since each call into the device costs more than the mix.</summary>
+    /// <summary>
+    /// Hands the device what it asks for in whole chunks, mixed and put in one piece, since the device asks dozens of
+    /// times a second for as long as the game runs.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint self, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
@@ -95,29 +98,32 @@ internal sealed unsafe class Speaker : IDisposable
         while (bytesWanted > 0)
         {
             var chunks = Math.Min(MostChunksAtOnce, (bytesWanted + ChunkBytes - 1) / ChunkBytes);
-            for (var chunk = 0; chunk < chunks; chunk++)
-                speaker.Fill(new Span<float>(samples + (chunk * ChunkSamples), ChunkSamples));
+            speaker.Fill(new Span<float>(samples, chunks * ChunkSamples));
             SDL_PutAudioStreamData(stream, (nint)samples, chunks * ChunkBytes);
             bytesWanted -= chunks * ChunkBytes;
         }
     }
 
-    /// <summary>A pause fades out and in over one chunk, since stopping dead would click.</summary>
-    private void Fill(Span<float> chunk)
+    /// <summary>A pause fades out over the first chunk, and a resume fades in over it, since stopping dead would click.</summary>
+    /// <param name="samples">Whole chunks.</param>
+    private void Fill(Span<float> samples)
     {
         var (from, to) = (_gain, _isPaused ? 0 : 1);
         _gain = to;
         _hasFadedOut = from == 0 && to == 0;
         if (_hasFadedOut)
         {
-            chunk.Clear();
+            samples.Clear();
             return;
         }
 
-        _mixer.Mix(chunk);
+        // What follows a fade out is silence, and the mix waits there for the resume.
+        var heard = to == 0 ? samples[..ChunkSamples] : samples;
+        samples[heard.Length..].Clear();
+        _mixer.Mix(heard);
         if (from == to)
             return;
-        for (var i = 0; i < chunk.Length; i++)
-            chunk[i] *= float.Lerp(from, to, (float)i / chunk.Length);
+        for (var i = 0; i < ChunkSamples; i++)
+            heard[i] *= float.Lerp(from, to, (float)i / ChunkSamples);
     }
 }

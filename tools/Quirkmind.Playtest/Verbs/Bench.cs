@@ -24,6 +24,10 @@ internal static class Bench
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Watching = TimeSpan.FromSeconds(5);
 
+    // A game left alone still pulses its hint button every four seconds, so it is watched for a whole number of pulses,
+    // whatever their phase.
+    private static readonly TimeSpan IdleWatching = TimeSpan.FromSeconds(20);
+
     // What the start leaves to finish in the background counts towards its memory too.
     private static readonly TimeSpan StartSettling = TimeSpan.FromSeconds(2), WindowPatience = TimeSpan.FromSeconds(30);
 
@@ -120,9 +124,10 @@ internal static class Bench
         using var game = new RunningGame(display, StillLevel, logsFrames: false);
         game.WaitForLevel(StillLevel);
         using var robot = new Robot(display);
-        var untouched = PercentOfCore(game.Process);
+        var untouched = PercentOfCore(game.Process, IdleWatching, "a still level");
         robot.PutWindowAway();
-        return [new("a still level", untouched, 0.5, "% of a core"), new("minimised", PercentOfCore(game.Process), 0.5, "% of a core")];
+        var away = PercentOfCore(game.Process, IdleWatching, "minimised");
+        return [new("a still level", untouched, 0.5, "% of a core"), new("minimised", away, 0.5, "% of a core")];
     }
 
     /// <summary>The levels that move by themselves, left alone in the real window at the usual size and at the design size.</summary>
@@ -241,13 +246,40 @@ internal static class Bench
         return times;
     });
 
-    private static double PercentOfCore(Process process)
+    /// <param name="named">Says what each thread took, so that a figure over its budget shows where to look.</param>
+    private static double PercentOfCore(Process process, TimeSpan? watching = null, string? named = null)
     {
+        var span = watching ?? Watching;
         Thread.Sleep(Settling);
+        var threads = ThreadTimes(process.Id);
         var before = process.TotalProcessorTime;
-        Thread.Sleep(Watching);
-        return 100 * ((process.TotalProcessorTime - before) / Watching);
+        Thread.Sleep(span);
+        var percent = 100 * ((process.TotalProcessorTime - before) / span);
+        if (named is not null)
+        {
+            var spent = ThreadTimes(process.Id).Select(thread => (thread.Key.Name, Percent: 100 * (thread.Value - threads.GetValueOrDefault(thread.Key)) / span.TotalNanoseconds))
+                .Where(thread => thread.Percent >= 0.005).OrderByDescending(thread => thread.Percent);
+            Console.WriteLine($"{named}: {string.Join(", ", spent.Select(thread => $"{thread.Name} {thread.Percent:F2} %"))}");
+        }
+        return percent;
     }
+
+    /// <summary>Nanoseconds on a processor so far, by thread.</summary>
+    private static Dictionary<(int Id, string Name), double> ThreadTimes(int process) => new DirectoryInfo($"/proc/{process}/task").EnumerateDirectories()
+        .Select(task =>
+        {
+            try
+            {
+                return ((int.Parse(task.Name), File.ReadAllText(Path.Combine(task.FullName, "comm")).Trim()),
+                    double.Parse(File.ReadAllText(Path.Combine(task.FullName, "schedstat")).Split(' ')[0]));
+            }
+            catch (IOException)
+            {
+                return default;
+            }
+        })
+        .Where(thread => thread.Item1.Item2 is not null)
+        .ToDictionary(thread => thread.Item1, thread => thread.Item2);
 
     /// <summary>Without the garbage, whose amount at any moment is chance.</summary>
     private static double HeldMegabytes()

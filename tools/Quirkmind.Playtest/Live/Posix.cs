@@ -20,8 +20,23 @@ internal static class Posix
     /// <summary>The runtime keeps a copy of the environment, which native libraries do not see.</summary>
     public static void SetVariable(string name, string value) => _ = setenv(name, value, overwrite: 1);
 
+    /// <summary>Hands back to the system what the C library's heap holds free, where it is glibc's.</summary>
+    public static void TrimNativeHeap()
+    {
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+    }
+
     [DllImport("libc")]
     private static extern int kill(int process, int signal);
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint keep);
 
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);

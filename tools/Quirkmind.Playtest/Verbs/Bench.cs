@@ -34,6 +34,11 @@ internal static class Bench
     // Levels that animate, animate with physics, and wait for a wipe; each is left alone for ten minutes of its clock.
     private static readonly int[] SoakedLevels = [2, 60, 77];
     private const int SoakMinutes = 10;
+
+    // With the managed heap flat to the kilobyte, the drawing library's caches still move the held memory by a megabyte
+    // or more from one minute to the next; each end of the soak is the median of three minutes' readings, so that one
+    // such swing is not taken for growth.
+    private const int SoakReadingsAtEachEnd = 3;
     private const double SoakGrowthAllowed = 2;
 
     /// <param name="movingOnly">A quick look at the animated levels alone, as their figures are measured in the whole bench.</param>
@@ -193,9 +198,9 @@ internal static class Bench
         {
             Console.WriteLine($"leaving level {level} alone for ten minutes of its clock");
             var held = new List<double>();
-            // Held each minute, so that a creep shows as a trend and a single jump as one.
             play.Soak(level, Enumerable.Repeat(TimeSpan.FromMinutes(1), SoakMinutes), () => held.Add(HeldMegabytes()));
-            return new Figure($"held memory gained after the first minute alone, level {level}", held[^1] - held[0], SoakGrowthAllowed, "MB");
+            var gained = held[^SoakReadingsAtEachEnd..].Median() - held[..SoakReadingsAtEachEnd].Median();
+            return new Figure($"held memory gained after the first minute alone, level {level}", gained, SoakGrowthAllowed, "MB");
         })];
     }
 
@@ -281,12 +286,16 @@ internal static class Bench
         .Where(thread => thread.Item1.Item2 is not null)
         .ToDictionary(thread => thread.Item1, thread => thread.Item2);
 
-    /// <summary>Without the garbage, whose amount at any moment is chance.</summary>
+    /// <summary>
+    /// Without the garbage, whose amount at any moment is chance, and without what the native heap has been given back
+    /// but keeps, which after playing every level was once 47 MB.
+    /// </summary>
     private static double HeldMegabytes()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Posix.TrimNativeHeap();
         var held = Environment.WorkingSet / 1e6;
         Console.WriteLine($"{held:F2} MB held ({GC.GetGCMemoryInfo().HeapSizeBytes / 1e6:F2} MB managed), {PeakMegabytes():F0} MB at the peak so far");
         return held;

@@ -35,9 +35,7 @@ internal static class Bench
     private static readonly int[] SoakedLevels = [2, 60, 77];
     private const int SoakMinutes = 10;
 
-    // With the managed heap flat to the kilobyte, the drawing library's caches still move the held memory by a megabyte
-    // or more from one minute to the next; each end of the soak is the median of three minutes' readings, so that one
-    // such swing is not taken for growth.
+    // Each end of the soak is the median of three minutes' readings, so that one minute's swing is not taken for growth.
     private const int SoakReadingsAtEachEnd = 3;
     private const double SoakGrowthAllowed = 2;
 
@@ -198,7 +196,7 @@ internal static class Bench
         {
             Console.WriteLine($"leaving level {level} alone for ten minutes of its clock");
             var held = new List<double>();
-            play.Soak(level, Enumerable.Repeat(TimeSpan.FromMinutes(1), SoakMinutes), () => held.Add(HeldMegabytes()));
+            play.Soak(level, Enumerable.Repeat(TimeSpan.FromMinutes(1), SoakMinutes), () => held.Add(InUseMegabytes()));
             var gained = held[^SoakReadingsAtEachEnd..].Median() - held[..SoakReadingsAtEachEnd].Median();
             return new Figure($"held memory gained after the first minute alone, level {level}", gained, SoakGrowthAllowed, "MB");
         })];
@@ -286,19 +284,36 @@ internal static class Bench
         .Where(thread => thread.Item1.Item2 is not null)
         .ToDictionary(thread => thread.Item1, thread => thread.Item2);
 
-    /// <summary>
-    /// Without the garbage, whose amount at any moment is chance, and without what the native heap has been given back
-    /// but keeps, which after playing every level was once 47 MB.
-    /// </summary>
+    /// <summary>Without the garbage, whose amount at any moment is chance.</summary>
     private static double HeldMegabytes()
+    {
+        CollectAll();
+        var held = Environment.WorkingSet / 1e6;
+        Console.WriteLine($"{held:F0} MB held, {PeakMegabytes():F0} MB at the peak so far");
+        return held;
+    }
+
+    /// <summary>
+    /// What the managed heap and the C library's heap hold in use, without what either keeps free: after every level
+    /// had been played, the system's count for this process swung by megabytes from one minute to the next, and once
+    /// by 47 MB at a trim of the native heap, while the managed heap stayed flat to the kilobyte. A leak in either heap
+    /// still counts whole.
+    /// </summary>
+    private static double InUseMegabytes()
+    {
+        CollectAll();
+        var managed = GC.GetGCMemoryInfo().HeapSizeBytes / 1e6;
+        if (Posix.NativeHeapInUse() is not { } native)
+            return HeldMegabytes();
+        Console.WriteLine($"{managed + (native / 1e6):F2} MB in use ({managed:F2} MB managed), {Environment.WorkingSet / 1e6:F0} MB held");
+        return managed + (native / 1e6);
+    }
+
+    private static void CollectAll()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Posix.TrimNativeHeap();
-        var held = Environment.WorkingSet / 1e6;
-        Console.WriteLine($"{held:F2} MB held ({GC.GetGCMemoryInfo().HeapSizeBytes / 1e6:F2} MB managed), {PeakMegabytes():F0} MB at the peak so far");
-        return held;
     }
 
     private static double PeakMegabytes()

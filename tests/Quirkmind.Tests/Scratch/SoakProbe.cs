@@ -18,7 +18,7 @@ public sealed class SoakProbe(ITestOutputHelper output)
         using var renderer = new Renderer();
         var view = View.Fit(540, 960);
         var bakes = typeof(Renderer).GetField("_bakery", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
-        for (var mark = 10; mark <= 300; mark += 10)
+        for (var mark = 100; mark <= 140; mark += 2)
         {
             var changed = 0;
             while (session.Now < mark) { session.Frame(); if (renderer.Draw(session.World, canvas, view)) changed++; }
@@ -26,7 +26,9 @@ public sealed class SoakProbe(ITestOutputHelper output)
             var count = ((System.Collections.ICollection)bakery.GetType().GetField("_bakes", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(bakery)!).Count;
             GC.Collect(); GC.WaitForPendingFinalizers(); GC.Collect();
             malloc_trim(0);
-            output.WriteLine($"t {mark}: rss {Environment.WorkingSet / 1e6:F2} managed {GC.GetGCMemoryInfo().HeapSizeBytes / 1e6:F2} bakes {count} repaints {changed}");
+            var nodes = session.World.Root.Tree().Count();
+            var shown = session.World.Root.Tree().Count(n => n.Shown);
+            output.WriteLine($"t {mark}: nodes {nodes} shown {shown} items? rss {Environment.WorkingSet / 1e6:F2} managed {GC.GetGCMemoryInfo().HeapSizeBytes / 1e6:F2} bakes {count} repaints {changed}");
         }
     }
 }

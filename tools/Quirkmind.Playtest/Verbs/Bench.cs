@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Quirkmind.Playtest.Live;
 
 namespace Quirkmind.Playtest.Verbs;
@@ -39,9 +40,13 @@ internal static class Bench
     private const int SoakReadingsAtEachEnd = 3;
     private const double SoakGrowthAllowed = 2;
 
+    public const string SoakHereOption = "--soak-here";
+    private const string SoakedLine = "soaked";
+
     /// <param name="movingOnly">A quick look at the animated levels alone, as their figures are measured in the whole bench.</param>
     /// <param name="idleOnly">The same for the figures of a game left alone: idling, minimised and the soak.</param>
-    public static int Run(IReadOnlyList<int> levels, bool movingOnly = false, bool idleOnly = false)
+    /// <param name="soakHere">Only the soak, in this process, which the bench starts for it.</param>
+    public static int Run(IReadOnlyList<int> levels, bool movingOnly = false, bool idleOnly = false, bool soakHere = false)
     {
         try
         {
@@ -49,6 +54,8 @@ internal static class Bench
                 return Report(Moving(levels));
             if (idleOnly)
                 return Report(AloneOnly());
+            if (soakHere)
+                return SoakHere();
 
             Figure[] idle, playing, soaked;
             using (var display = new VirtualDisplay())
@@ -67,9 +74,7 @@ internal static class Bench
     private static Figure[] AloneOnly()
     {
         using var display = new VirtualDisplay();
-        var idle = Idling(display);
-        display.Enter();
-        return [.. idle, .. Soaking()];
+        return [.. Idling(display), .. Soaking()];
     }
 
     private static int Report(Figure[] figures)
@@ -189,17 +194,45 @@ internal static class Bench
         ];
     }
 
+    /// <summary>
+    /// In a process of its own that compiles all its code before running it. The game that players get is compiled
+    /// ahead of time, but this tool is compiled as it runs, and the compiler's own memory once grew by 2.5 MB minutes
+    /// into a soak; nor does the soak then meet what the other figures leave behind.
+    /// </summary>
     private static Figure[] Soaking()
     {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(Bench).Assembly.Location, "bench", SoakHereOption])
+        {
+            RedirectStandardOutput = true,
+        };
+        start.Environment["DOTNET_TieredCompilation"] = "0";
+        using var soak = Process.Start(start)!;
+        List<Figure> figures = [];
+        for (var line = soak.StandardOutput.ReadLine(); line is not null; line = soak.StandardOutput.ReadLine())
+        {
+            if (line.Split(' ') is [SoakedLine, var level, var gained])
+                figures.Add(new($"held memory gained after the first minute alone, level {level}", double.Parse(gained, CultureInfo.InvariantCulture), SoakGrowthAllowed, "MB"));
+            else
+                Console.WriteLine(line);
+        }
+        soak.WaitForExit();
+        return soak.ExitCode == 0 && figures.Count == SoakedLevels.Length ? [.. figures] : throw new PlaytestFailure("the soak failed");
+    }
+
+    private static int SoakHere()
+    {
+        using var display = new VirtualDisplay();
+        display.Enter();
         using var play = new TimedPlay();
-        return [.. SoakedLevels.Select(level =>
+        foreach (var level in SoakedLevels)
         {
             Console.WriteLine($"leaving level {level} alone for ten minutes of its clock");
             var held = new List<double>();
             play.Soak(level, Enumerable.Repeat(TimeSpan.FromMinutes(1), SoakMinutes), () => held.Add(InUseMegabytes()));
             var gained = held[^SoakReadingsAtEachEnd..].Median() - held[..SoakReadingsAtEachEnd].Median();
-            return new Figure($"held memory gained after the first minute alone, level {level}", gained, SoakGrowthAllowed, "MB");
-        })];
+            Console.WriteLine(FormattableString.Invariant($"{SoakedLine} {level} {gained:R}"));
+        }
+        return 0;
     }
 
     /// <summary>Each frame against the empty frame of the surface that drew it.</summary>

@@ -6,16 +6,22 @@ namespace Quirkmind.Desktop;
 
 /// <summary>
 /// Steps the world and shows it once for each refresh of the display while anything moves, sleeps until the next input
-/// or timer while nothing does, and stands still while the window is away.
+/// or timer while nothing does, and stands still while the window is away. Whatever must wake it, a post from another
+/// thread or a signal to quit, pushes an event, so that no sleep needs to look out for it.
 /// </summary>
 internal sealed class FrameLoop(World world, GameWindow window, WindowEvents events, DesktopPhone phone, Speaker speaker)
 {
     // OpenGL waits for the display itself, so after it the loop wakes a little early, not to miss a refresh.
     private const double EarlyWaking = 0.9;
 
-    private static readonly TimeSpan SignalCheck = TimeSpan.FromMilliseconds(200);
+    // A level at rest still leaves a little garbage, as its hint button pulses, too little for the runtime to collect for
+    // hours; and each page that it fills in the meantime is new memory. So before a long sleep the loop collects the
+    // young garbage itself, once there is some.
+    private const double LongRest = 1;
+    private const long GarbageWorthCollecting = 32 << 10;
 
     private bool _isPastFirstFrame;
+    private long _allocatedWhenCollected = GC.GetTotalAllocatedBytes();
     private long _frameBegan = Stopwatch.GetTimestamp();
     private bool _isPaused;
 
@@ -33,14 +39,16 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
     public void Run(QuitSignals quit)
     {
         world.Posted += WindowEvents.WakeUp;
+        quit.Arrived += WindowEvents.WakeUp;
         var patience = TimeSpan.Zero;
         while (!events.WantsToClose && !quit.Received)
         {
             var stirred = events.Deliver(patience);
             if (_isPaused != window.IsAway)
                 SetPaused(window.IsAway);
-            patience = _isPaused ? SignalCheck : _restsUntil is { } due && !stirred ? Rest(due) : Frame();
+            patience = _isPaused ? speaker.Rest() : _restsUntil is { } due && !stirred ? Rest(due) : Frame();
         }
+        quit.Arrived -= WindowEvents.WakeUp;
         world.Posted -= WindowEvents.WakeUp;
     }
 
@@ -86,6 +94,8 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
         var still = presented || !phone.Nudge.IsStill ? 0 : world.SecondsAtRest();
         if (still > Period)
         {
+            if (still >= LongRest)
+                CollectYoungGarbage();
             _restsUntil = double.IsPositiveInfinity(still) ? long.MaxValue : now + (long)(still * Stopwatch.Frequency);
             return Rest(_restsUntil.Value);
         }
@@ -111,8 +121,17 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
             LogFrame();
         }
 
-        var left = due == long.MaxValue ? TimeSpan.MaxValue : Stopwatch.GetElapsedTime(now, due);
-        return TimeSpan.FromTicks(Math.Min(left.Ticks, (LogsFrames ? TimeSpan.FromSeconds(Period) : SignalCheck).Ticks));
+        var left = due == long.MaxValue ? Timeout.InfiniteTimeSpan : Stopwatch.GetElapsedTime(now, due);
+        return LogsFrames && (left == Timeout.InfiniteTimeSpan || left.TotalSeconds > Period) ? TimeSpan.FromSeconds(Period) : left;
+    }
+
+    private void CollectYoungGarbage()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - _allocatedWhenCollected < GarbageWorthCollecting)
+            return;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        _allocatedWhenCollected = allocated;
     }
 
     private void LogFrame()

@@ -11,10 +11,16 @@ internal sealed class QuitSignals : IDisposable
     private bool _received;
 
     // A second signal is not held back, so that a hung game can still be ended.
-    public QuitSignals() => _registrations =
-        [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = !Interlocked.Exchange(ref _received, true)))];
+    public QuitSignals() => _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !Interlocked.Exchange(ref _received, true);
+        Arrived?.Invoke();
+    }))];
 
     public bool Received => Volatile.Read(ref _received);
+
+    /// <summary>Raised on the signal's own thread, so that a loop that sleeps can wake up to it rather than look for it.</summary>
+    public event Action? Arrived;
 
     public void Dispose()
     {

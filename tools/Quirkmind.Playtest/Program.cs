@@ -26,6 +26,8 @@ var photos = new Option<string>("--photos") { Description = "Keep a picture of e
 var like = new Option<string>("--like") { Description = "Fail where an opening looks unlike the picture of it in this folder.", HelpName = "DIR" };
 var movingOnly = new Option<bool>("--moving") { Description = "Only the levels that move by themselves, left alone." };
 var startOnly = new Option<bool>("--start") { Description = "Only the start, timed against the neighbour, and its memory." };
+var idleOnly = new Option<bool>("--idle") { Description = "Only a still level and a minimised window left alone, and the ten-minute soaks." };
+var soakHere = new Option<bool>(Bench.SoakHereOption) { Hidden = true };
 
 var dev = new RootCommand("Plays, draws and measures Quirkmind.")
 {
@@ -40,7 +42,7 @@ var dev = new RootCommand("Plays, draws and measures Quirkmind.")
     Verb("kill", "Kill the real executable at random moments after each win, and start it again on the level after.",
         (given, chosen) => Kills.Run(chosen, given.GetValue(seed), given.GetValue(runs)), seed, runs),
     Verb("bench", "Measure frames, loading, start-up, idling and memory against their budgets.",
-        (given, chosen) => Bench.Run(chosen, given.GetValue(movingOnly), given.GetValue(startOnly)), movingOnly, startOnly),
+        (given, chosen) => Bench.Run(chosen, BenchPartOf(given)), movingOnly, startOnly, idleOnly, soakHere),
     Plain("icons", "Draw the icons that the releases carry.", given => AppIcons.Save(given.GetRequiredValue(folder)), folder),
 };
 return dev.Parse(args).Invoke();
@@ -68,6 +70,13 @@ GameCommand GameOf(ParseResult given) => new(
     given.GetValue(ownFolder) is { } own ? Path.GetFullPath(own) : null);
 
 bool NoneNamed(ParseResult given) => given.GetResult(levels)?.Tokens is null or [];
+
+BenchPart BenchPartOf(ParseResult given) =>
+    given.GetValue(soakHere) ? BenchPart.SoakHere
+    : given.GetValue(movingOnly) ? BenchPart.Moving
+    : given.GetValue(startOnly) ? BenchPart.Start
+    : given.GetValue(idleOnly) ? BenchPart.Alone
+    : BenchPart.All;
 
 static int[] ParseLevels(ArgumentResult argument)
 {

@@ -23,7 +23,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly GRContext _gpu;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private readonly BufferAge _age;
-    private readonly Queue<Rect[]> _recent = new();
+    private readonly SKRegion _lacking = new();
+
+    // The patches of the last frames, newest at _newest, in lists that are used again, turn by turn.
+    private readonly List<Rect>[] _recent = [.. Enumerable.Range(0, FramesRemembered).Select(_ => new List<Rect>())];
+    private int _remembered, _newest;
     private SKSurface? _kept, _shown;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
@@ -59,7 +63,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public SKCanvas Resize(SKSizeI pixels)
     {
         DisposeSurfaces();
-        _recent.Clear();
+        _remembered = 0;
         var buffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, stencilBits: 0, buffer);
         _shown = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -71,22 +75,25 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>Copies into the buffer that is about to be shown only what it lacks, where the system says how old it is.</summary>
     public void Present(IReadOnlyList<Rect> patches)
     {
-        _recent.Enqueue([.. patches]);
-        if (_recent.Count > FramesRemembered)
-            _recent.Dequeue();
+        _newest = (_newest + 1) % FramesRemembered;
+        _recent[_newest].Clear();
+        for (var i = 0; i < patches.Count; i++)
+            _recent[_newest].Add(patches[i]);
+        _remembered = Math.Min(_remembered + 1, FramesRemembered);
 
         var canvas = _shown!.Canvas;
         var age = _age.OfBackBuffer();
-        if (age > 0 && age <= _recent.Count)
+        if (age > 0 && age <= _remembered)
         {
-            using var lacking = new SKRegion();
-            foreach (var frame in _recent.Skip(_recent.Count - age))
+            _lacking.SetEmpty();
+            for (var back = 0; back < age; back++)
             {
-                foreach (var patch in frame)
-                    lacking.Op(SKRectI.Ceiling(new SKRect(patch.Left, patch.Bottom, patch.Right, patch.Top)), SKRegionOperation.Union);
+                var frame = _recent[(_newest - back + FramesRemembered) % FramesRemembered];
+                for (var i = 0; i < frame.Count; i++)
+                    _lacking.Op(SKRectI.Ceiling(new SKRect(frame[i].Left, frame[i].Bottom, frame[i].Right, frame[i].Top)), SKRegionOperation.Union);
             }
             canvas.Save();
-            canvas.ClipRegion(lacking);
+            canvas.ClipRegion(_lacking);
             canvas.DrawSurface(_kept, 0, 0, _copy);
             canvas.Restore();
         }
@@ -99,7 +106,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void PresentBlank(SKColor color)
     {
-        _recent.Clear();
+        _remembered = 0;
         _shown!.Canvas.Clear(color);
         Swap();
     }
@@ -108,6 +115,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         DisposeSurfaces();
         _copy.Dispose();
+        _lacking.Dispose();
         _gpu.Dispose();
         SDL_GL_DestroyContext(_context);
     }

@@ -31,12 +31,14 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         return _surface.Canvas;
     }
 
-    // Copying the whole window each frame costs more than most frames' drawing.
+    // Copying the whole window each frame costs more than most frames' drawing. By index, since going through an
+    // interface's enumerator would leave garbage in every frame.
     public void Present(IReadOnlyList<Rect> patches)
     {
         _rects.Clear();
-        foreach (var patch in patches)
+        for (var i = 0; i < patches.Count; i++)
         {
+            var patch = patches[i];
             var (left, top) = ((int)Math.Max(0, patch.Left), (int)Math.Max(0, patch.Bottom));
             var (right, bottom) = ((int)Math.Min(_pixels.Width, MathF.Ceiling(patch.Right)), (int)Math.Min(_pixels.Height, MathF.Ceiling(patch.Top)));
             if (right > left && bottom > top)

@@ -15,12 +15,14 @@ internal sealed unsafe class WindowEvents(GameWindow window, Action<Input> handl
     public bool WantsToClose { get; private set; }
 
     /// <summary>Passes on all that has happened, waiting up to <paramref name="patience"/> if nothing has.</summary>
+    /// <param name="patience"><see cref="Timeout.InfiniteTimeSpan"/> to wait for as long as it takes.</param>
     /// <returns>Whether anything happened.</returns>
     public bool Deliver(TimeSpan patience)
     {
         SDL_Event happened;
         var any = false;
-        for (bool more = SDL_WaitEventTimeout(&happened, (int)Math.Ceiling(patience.TotalMilliseconds)); more; more = SDL_PollEvent(&happened))
+        var milliseconds = patience < TimeSpan.Zero ? -1 : (int)Math.Min(int.MaxValue, Math.Ceiling(patience.TotalMilliseconds));
+        for (bool more = SDL_WaitEventTimeout(&happened, milliseconds); more; more = SDL_PollEvent(&happened))
         {
             Deliver(happened);
             any = true;

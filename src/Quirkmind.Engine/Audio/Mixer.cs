@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quirkmind.Engine.Audio;
 
 /// <summary>Sums what is playing. The game's thread starts sounds and the audio device's thread pulls samples.</summary>
@@ -26,12 +28,47 @@ public sealed class Mixer
             _voices.RemoveAll(static voice => voice.IsOver);
         }
 
-        // A limiter: the gain ducks at once under a peak and creeps back.
+        // A limiter: the gain ducks at once under a peak and creeps back. Music alone stays under it, and the device's
+        // thread then has nothing to do here, as it asks again and again while the player is thinking.
+        if (_gain == 1 && !Exceeds(output, Ceiling))
+            return;
         foreach (ref var sample in output)
         {
             _gain = Math.Min(Math.Min(1, _gain + RecoveryPerSample), Ceiling / Math.Max(Math.Abs(sample), Ceiling));
             sample *= _gain;
         }
+    }
+
+    private static bool Exceeds(ReadOnlySpan<float> samples, float ceiling)
+    {
+        var i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var most = new Vector<float>(ceiling);
+            for (; i <= samples.Length - Vector<float>.Count; i += Vector<float>.Count)
+            {
+                if (Vector.GreaterThanAny(Vector.Abs(new Vector<float>(samples[i..])), most))
+                    return true;
+            }
+        }
+        for (; i < samples.Length; i++)
+        {
+            if (Math.Abs(samples[i]) > ceiling)
+                return true;
+        }
+        return false;
+    }
+
+    private static void AddScaled(ReadOnlySpan<float> from, float scale, Span<float> to)
+    {
+        var i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            for (; i <= from.Length - Vector<float>.Count; i += Vector<float>.Count)
+                (new Vector<float>(to[i..]) + (new Vector<float>(from[i..]) * scale)).CopyTo(to[i..]);
+        }
+        for (; i < from.Length; i++)
+            to[i] += from[i] * scale;
     }
 
     internal void Start(AudioSource source, AudioClip clip, bool loops)
@@ -77,12 +114,32 @@ public sealed class Mixer
 
             HasSounded = true;
             var samples = clip.Samples;
-            for (var i = 0; i < output.Length && !IsOver; i++)
+            var volume = source.Volume;
+            if (samples.Length == 0)
             {
-                output[i] += samples[_position] * source.Volume * _fade;
-                _position = (_position + 1) % samples.Length;
-                _fade -= IsFading ? FadePerSample : 0;
-                IsOver = _fade <= 0 || (_position == 0 && !loops);
+                IsOver = true;
+                return;
+            }
+            if (IsFading)
+            {
+                for (var i = 0; i < output.Length && !IsOver; i++)
+                {
+                    output[i] += samples[_position] * volume * _fade;
+                    _position = (_position + 1) % samples.Length;
+                    _fade -= FadePerSample;
+                    IsOver = _fade <= 0 || (_position == 0 && !loops);
+                }
+                return;
+            }
+
+            // In runs up to the clip's end, whole lanes at a time.
+            for (var done = 0; done < output.Length && !IsOver;)
+            {
+                var run = Math.Min(output.Length - done, samples.Length - _position);
+                AddScaled(samples.AsSpan(_position, run), volume, output.Slice(done, run));
+                done += run;
+                _position = (_position + run) % samples.Length;
+                IsOver = _position == 0 && !loops;
             }
         }
     }

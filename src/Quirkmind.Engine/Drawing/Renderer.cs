@@ -14,7 +14,12 @@ public sealed class Renderer : IDisposable
 
     private readonly Bakery _bakery = new();
     private readonly DisplayList _list;
-    private readonly SKPaint _paint = new();
+    private readonly SKPaint _paint = new(), _livePaint = new();
+
+    // By tint, since a tinted sprite is drawn again in every frame; tints that a tween runs through are many, so it is
+    // emptied when it has grown.
+    private readonly Dictionary<SKColor, SKColorFilter> _filters = [];
+    private const int MostFilters = 32;
     private readonly List<Rect> _damage = [];
     private List<DrawItem> _items = [], _drawn = [];
     private View? _view;
@@ -50,8 +55,10 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        ForgetFilters();
         _bakery.Dispose();
         _paint.Dispose();
+        _livePaint.Dispose();
     }
 
     private void FindDamage()
@@ -133,13 +140,13 @@ public sealed class Renderer : IDisposable
         if (item.Bake is not { } bake)
         {
             canvas.Concat(ForCanvas(m));
-            item.Visual.DrawLive(canvas, item.Tint);
+            _livePaint.Reset();
+            item.Visual.DrawLive(canvas, item.Tint, _livePaint);
             return;
         }
 
-        using var filter = item.Tint.WithAlpha(255) == SKColors.White ? null : SKColorFilter.CreateBlendMode(item.Tint.WithAlpha(255), SKBlendMode.Modulate);
         _paint.Color = SKColors.White.WithAlpha(item.Tint.Alpha);
-        _paint.ColorFilter = filter;
+        _paint.ColorFilter = FilterFor(item.Tint.WithAlpha(255));
 
         // A sprite that lies as it was baked goes pixel on pixel, which is both sharper and cheaper.
         var exact = bake.Shape == m with { Translation = default };
@@ -151,6 +158,25 @@ public sealed class Renderer : IDisposable
 
         canvas.Concat(ForCanvas(place));
         canvas.DrawImage(bake.Image, 0, 0, exact ? Exact : Smooth, _paint);
+    }
+
+    private SKColorFilter? FilterFor(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (_filters.TryGetValue(tint, out var filter))
+            return filter;
+        if (_filters.Count == MostFilters)
+            ForgetFilters();
+        return _filters[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void ForgetFilters()
+    {
+        _paint.ColorFilter = null;
+        foreach (var filter in _filters.Values)
+            filter.Dispose();
+        _filters.Clear();
     }
 
     private static SKMatrix ForCanvas(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);

@@ -9,9 +9,9 @@ public sealed class Block(Rect area, SKColor color = default) : Visual
 
     internal override bool Covers(Vec2 point) => area.Contains(point);
 
-    internal override void DrawLive(SKCanvas canvas, SKColor tint)
+    internal override void DrawLive(SKCanvas canvas, SKColor tint, SKPaint paint)
     {
-        using var paint = new SKPaint { Color = color.Times(tint) };
+        paint.Color = color.Times(tint);
         canvas.DrawRect(new SKRect(area.Left, area.Bottom, area.Right, area.Top), paint);
     }
 }

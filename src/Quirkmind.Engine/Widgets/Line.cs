@@ -39,9 +39,9 @@ public sealed class Line(SKColor color, SKColor outline) : Visual
         }
     }
 
-    internal override void DrawLive(SKCanvas canvas, SKColor tint)
+    internal override void DrawLive(SKCanvas canvas, SKColor tint, SKPaint paint)
     {
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+        (paint.IsAntialias, paint.Style, paint.StrokeCap) = (true, SKPaintStyle.Stroke, SKStrokeCap.Round);
         (paint.Color, paint.StrokeWidth) = (outline.Times(tint), _width + 2 * OutlineWidth);
         canvas.DrawPoints(SKPointMode.Polygon, _points, paint);
         (paint.Color, paint.StrokeWidth) = (color.Times(tint), _width);

@@ -22,5 +22,7 @@ public abstract class Visual : Component
 
     internal virtual bool Covers(Vec2 point) => false;
 
-    internal virtual void DrawLive(SKCanvas canvas, SKColor tint) { }
+    /// <param name="paint">Fresh from its defaults, and the drawer's own: one made for every frame would be garbage in
+    /// every frame, which a game at rest should not leave behind.</param>
+    internal virtual void DrawLive(SKCanvas canvas, SKColor tint, SKPaint paint) { }
 }

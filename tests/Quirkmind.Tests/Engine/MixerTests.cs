@@ -14,6 +14,20 @@ public sealed class MixerTests : BareWorld
     }
 
     [Fact]
+    public void LongClipsMixSampleForSampleAcrossTheLoopsEndAndTheEffectsEnd()
+    {
+        var loop = Enumerable.Range(0, 37).Select(i => i / 100f).ToArray();
+        var effect = Enumerable.Range(0, 100).Select(i => -i / 400f).ToArray();
+        Scene.Attach(new AudioSource { Clip = Rendered(loop), Volume = 0.5f }).Play();
+        Scene.Attach(new AudioSource()).PlayOnce(Rendered(effect));
+        Scene.Attach(new AudioSource()).PlayOnce(Rendered());
+
+        float[] mixed = [.. Mix(150), .. Mix(106)];
+
+        Assert.Equal(Enumerable.Range(0, 256).Select(i => (loop[i % loop.Length] * 0.5f) + (i < effect.Length ? effect[i] : 0)), mixed);
+    }
+
+    [Fact]
     public void APileOfSoundsNeverClips()
     {
         var source = Scene.Attach(new AudioSource());

@@ -139,6 +139,31 @@ public sealed class RendererTests : BareWorld, IDisposable
         Assert.True(Draw());
     }
 
+    // A game at rest still moves a little, as the hint button pulses; garbage from those frames is never collected.
+    [Fact]
+    public void RepaintingWhatMovesLeavesNoGarbage()
+    {
+        Scene.AddBlock(Rect.Around((500, 500), (600, 600)), SKColors.Gray);
+        var card = Scene.Add(Card, (500, 500));
+        card.Tint = SKColors.Yellow.Faded(0.5f);
+        var line = Scene.AddChild().Attach(new Line(SKColors.Yellow, SKColors.Green));
+        line.Follow([(300, 300), (700, 700)], 19);
+        void Move(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                card.X += 3;
+                Assert.True(Draw());
+            }
+        }
+        Move(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Move(20);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void ThingsThatMoveFarApartArePatchedApartAndThePatchesStayFew()
     {

@@ -20,8 +20,30 @@ internal static class Posix
     /// <summary>The runtime keeps a copy of the environment, which native libraries do not see.</summary>
     public static void SetVariable(string name, string value) => _ = setenv(name, value, overwrite: 1);
 
+    /// <summary>The bytes that the C library's heap has handed out and not had back, where it is glibc's; else null.</summary>
+    public static double? NativeHeapInUse()
+    {
+        try
+        {
+            var heap = mallinfo2();
+            return (double)heap.InSmallBlocks + heap.InMappedBlocks;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
     [DllImport("libc")]
     private static extern int kill(int process, int signal);
+
+    [DllImport("libc")]
+    private static extern HeapInfo mallinfo2();
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct HeapInfo(
+        nuint Arena, nuint FreeChunks, nuint FastChunks, nuint MappedChunks, nuint InMappedBlocks, nuint Unused, nuint FreeFast, nuint InSmallBlocks,
+        nuint Free, nuint TopFree);
 
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);

@@ -1,7 +1,20 @@
 using System.Diagnostics;
+using System.Globalization;
 using Quirkmind.Playtest.Live;
 
 namespace Quirkmind.Playtest.Verbs;
+
+/// <summary>What a run of the bench measures.</summary>
+internal enum BenchPart
+{
+    All,
+    Moving,
+    Start,
+    // A still level, a minimised window and the soaks.
+    Alone,
+    // The soak alone, in the process that the bench starts for it.
+    SoakHere,
+}
 
 /// <summary>Measures the game at 540×960, and some of it at 1080×1920, against its budgets. The figures mean little on a busy machine.</summary>
 internal static class Bench
@@ -24,26 +37,40 @@ internal static class Bench
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Watching = TimeSpan.FromSeconds(5);
 
+    // A game left alone still pulses its hint button every four seconds, so it is watched for a whole number of pulses,
+    // whatever their phase.
+    private static readonly TimeSpan IdleWatching = TimeSpan.FromSeconds(20);
+
     // What the start leaves to finish in the background counts towards its memory too.
     private static readonly TimeSpan StartSettling = TimeSpan.FromSeconds(2), WindowPatience = TimeSpan.FromSeconds(30);
 
     // Levels that animate, animate with physics, and wait for a wipe; each is left alone for ten minutes of its clock.
     private static readonly int[] SoakedLevels = [2, 60, 77];
-    private static readonly TimeSpan FirstMinute = TimeSpan.FromMinutes(1), RestOfTheSoak = TimeSpan.FromMinutes(9);
+    private const int SoakMinutes = 10;
+
+    // Each end of the soak is the median of three minutes' readings, so that one minute's swing is not taken for growth.
+    private const int SoakReadingsAtEachEnd = 3;
     private const double SoakGrowthAllowed = 2;
 
-    /// <param name="movingOnly">A quick look at the animated levels alone, as their figures are measured in the whole bench.</param>
-    /// <param name="startOnly">The start's figures alone, likewise.</param>
-    public static int Run(IReadOnlyList<int> levels, bool movingOnly = false, bool startOnly = false)
+    public const string SoakHereOption = "--soak-here";
+    private const string SoakedLine = "soaked";
+
+    /// <param name="part">All of it, or one part alone, whose figures are measured as in the whole bench.</param>
+    public static int Run(IReadOnlyList<int> levels, BenchPart part = BenchPart.All)
     {
         try
         {
-            if (movingOnly)
-                return Report(Moving(levels));
-            if (startOnly)
+            switch (part)
             {
-                using var display = new VirtualDisplay();
-                return Report(StartUp(display));
+                case BenchPart.Moving:
+                    return Report(Moving(levels));
+                case BenchPart.Start:
+                    using (var display = new VirtualDisplay())
+                        return Report(StartUp(display));
+                case BenchPart.Alone:
+                    return Report(AloneOnly());
+                case BenchPart.SoakHere:
+                    return SoakHere();
             }
 
             Figure[] idle, playing, soaked;
@@ -58,6 +85,12 @@ internal static class Bench
             Console.WriteLine($"bench: FAILED: {failure.Message}");
             return 1;
         }
+    }
+
+    private static Figure[] AloneOnly()
+    {
+        using var display = new VirtualDisplay();
+        return [.. Idling(display), .. Soaking()];
     }
 
     private static int Report(Figure[] figures)
@@ -115,9 +148,10 @@ internal static class Bench
         using var game = new RunningGame(display, StillLevel, logsFrames: false);
         game.WaitForLevel(StillLevel);
         using var robot = new Robot(display);
-        var untouched = PercentOfCore(game.Process);
+        var untouched = PercentOfCore(game.Process, IdleWatching, "a still level");
         robot.PutWindowAway();
-        return [new("a still level", untouched, 0.5, "% of a core"), new("minimised", PercentOfCore(game.Process), 0.5, "% of a core")];
+        var away = PercentOfCore(game.Process, IdleWatching, "minimised");
+        return [new("a still level", untouched, 0.5, "% of a core"), new("minimised", away, 0.5, "% of a core")];
     }
 
     /// <summary>The levels that move by themselves, left alone in the real window at the usual size and at the design size.</summary>
@@ -176,16 +210,45 @@ internal static class Bench
         ];
     }
 
+    /// <summary>
+    /// In a process of its own that compiles all its code before running it. The game that players get is compiled
+    /// ahead of time, but this tool is compiled as it runs, and the compiler's own memory once grew by 2.5 MB minutes
+    /// into a soak; nor does the soak then meet what the other figures leave behind.
+    /// </summary>
     private static Figure[] Soaking()
     {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(Bench).Assembly.Location, "bench", SoakHereOption])
+        {
+            RedirectStandardOutput = true,
+        };
+        start.Environment["DOTNET_TieredCompilation"] = "0";
+        using var soak = Process.Start(start)!;
+        List<Figure> figures = [];
+        for (var line = soak.StandardOutput.ReadLine(); line is not null; line = soak.StandardOutput.ReadLine())
+        {
+            if (line.Split(' ') is [SoakedLine, var level, var gained])
+                figures.Add(new($"held memory gained after the first minute alone, level {level}", double.Parse(gained, CultureInfo.InvariantCulture), SoakGrowthAllowed, "MB"));
+            else
+                Console.WriteLine(line);
+        }
+        soak.WaitForExit();
+        return soak.ExitCode == 0 && figures.Count == SoakedLevels.Length ? [.. figures] : throw new PlaytestFailure("the soak failed");
+    }
+
+    private static int SoakHere()
+    {
+        using var display = new VirtualDisplay();
+        display.Enter();
         using var play = new TimedPlay();
-        return [.. SoakedLevels.Select(level =>
+        foreach (var level in SoakedLevels)
         {
             Console.WriteLine($"leaving level {level} alone for ten minutes of its clock");
             var held = new List<double>();
-            play.Soak(level, [FirstMinute, RestOfTheSoak], () => held.Add(HeldMegabytes()));
-            return new Figure($"held memory gained after the first minute alone, level {level}", held[1] - held[0], SoakGrowthAllowed, "MB");
-        })];
+            play.Soak(level, Enumerable.Repeat(TimeSpan.FromMinutes(1), SoakMinutes), () => held.Add(InUseMegabytes()));
+            var gained = held[^SoakReadingsAtEachEnd..].Median() - held[..SoakReadingsAtEachEnd].Median();
+            Console.WriteLine(FormattableString.Invariant($"{SoakedLine} {level} {gained:R}"));
+        }
+        return 0;
     }
 
     /// <summary>Each frame against the empty frame of the surface that drew it.</summary>
@@ -235,23 +298,71 @@ internal static class Bench
         return times;
     });
 
-    private static double PercentOfCore(Process process)
+    /// <param name="named">Says what each thread took, so that a figure over its budget shows where to look.</param>
+    private static double PercentOfCore(Process process, TimeSpan? watching = null, string? named = null)
     {
+        var span = watching ?? Watching;
         Thread.Sleep(Settling);
+        var threads = ThreadTimes(process.Id);
         var before = process.TotalProcessorTime;
-        Thread.Sleep(Watching);
-        return 100 * ((process.TotalProcessorTime - before) / Watching);
+        Thread.Sleep(span);
+        var percent = 100 * ((process.TotalProcessorTime - before) / span);
+        if (named is not null)
+        {
+            var spent = ThreadTimes(process.Id).Select(thread => (thread.Key.Name, Percent: 100 * (thread.Value - threads.GetValueOrDefault(thread.Key)) / span.TotalNanoseconds))
+                .Where(thread => thread.Percent >= 0.005).OrderByDescending(thread => thread.Percent);
+            Console.WriteLine($"{named}: {string.Join(", ", spent.Select(thread => $"{thread.Name} {thread.Percent:F2} %"))}");
+        }
+        return percent;
     }
+
+    /// <summary>Nanoseconds on a processor so far, by thread.</summary>
+    private static Dictionary<(int Id, string Name), double> ThreadTimes(int process) => new DirectoryInfo($"/proc/{process}/task").EnumerateDirectories()
+        .Select(task =>
+        {
+            try
+            {
+                return ((int.Parse(task.Name), File.ReadAllText(Path.Combine(task.FullName, "comm")).Trim()),
+                    double.Parse(File.ReadAllText(Path.Combine(task.FullName, "schedstat")).Split(' ')[0]));
+            }
+            catch (IOException)
+            {
+                return default;
+            }
+        })
+        .Where(thread => thread.Item1.Item2 is not null)
+        .ToDictionary(thread => thread.Item1, thread => thread.Item2);
 
     /// <summary>Without the garbage, whose amount at any moment is chance.</summary>
     private static double HeldMegabytes()
     {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        CollectAll();
         var held = Environment.WorkingSet / 1e6;
         Console.WriteLine($"{held:F0} MB held, {PeakMegabytes():F0} MB at the peak so far");
         return held;
+    }
+
+    /// <summary>
+    /// What the managed heap and the C library's heap hold in use, without what either keeps free: after every level
+    /// had been played, the system's count for this process swung by megabytes from one minute to the next, and once
+    /// by 47 MB at a trim of the native heap, while the managed heap stayed flat to the kilobyte. A leak in either heap
+    /// still counts whole.
+    /// </summary>
+    private static double InUseMegabytes()
+    {
+        CollectAll();
+        var managed = GC.GetGCMemoryInfo().HeapSizeBytes / 1e6;
+        if (Posix.NativeHeapInUse() is not { } native)
+            return HeldMegabytes();
+        Console.WriteLine($"{managed + (native / 1e6):F2} MB in use ({managed:F2} MB managed), {Environment.WorkingSet / 1e6:F0} MB held");
+        return managed + (native / 1e6);
+    }
+
+    private static void CollectAll()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static double PeakMegabytes()

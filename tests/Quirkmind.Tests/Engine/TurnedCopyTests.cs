@@ -13,7 +13,7 @@ public sealed class TurnedCopyTests
     [InlineData(95, 150.5f, 30f, 0.8f)]
     [InlineData(-140, 120f, 190f, 2.1f)]
     [InlineData(181, 170f, 140f, 1f)]
-    public void EightAtATimeGiveThePixelsThatOneAtATimeDo(float degrees, float x, float y, float scale)
+    public void FourAtATimeGiveThePixelsThatOneAtATimeDo(float degrees, float x, float y, float scale)
     {
         var random = new Random(3);
         using var image = Image(random);
@@ -25,16 +25,16 @@ public sealed class TurnedCopyTests
             using var surface = SKSurface.Create(new SKImageInfo(200, 180, SKColorType.Bgra8888, SKAlphaType.Premul));
             using (var pixels = surface.PeekPixels())
                 backdrop.CopyTo(pixels.GetPixelSpan<uint>());
-            // A clip that cuts rows short leaves runs that are no multiple of eight.
+            // A clip that cuts rows short leaves runs that are no multiple of four.
             surface.Canvas.ClipRect(new SKRect(3, 5, 190, 171));
             Assert.True(TurnedCopy.TryDraw(surface.Canvas, image, place, wide));
             using var after = surface.PeekPixels();
             return after.GetPixelSpan<uint>().ToArray();
         }
 
-        var (one, eight) = (Copied(wide: false), Copied(wide: true));
+        var (one, four) = (Copied(wide: false), Copied(wide: true));
         Assert.NotEqual(backdrop, one);
-        Assert.Equal(one, eight);
+        Assert.Equal(one, four);
     }
 
     /// <summary>Clear, opaque and see-through pixels, and patches of one colour, which take a shortcut one by one.</summary>

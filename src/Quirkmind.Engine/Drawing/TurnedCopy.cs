@@ -141,7 +141,7 @@ public static class TurnedCopy
         var lanes = Vector128.Create(0, 1, 2, 3);
         var (u, v) = (Vector128.Create(start.U) + lanes * step.U, Vector128.Create(start.V) + lanes * step.V);
         var (fourU, fourV) = (Vector128.Create(4 * step.U), Vector128.Create(4 * step.V));
-        var (fraction, opaque) = (Vector128.Create(255), Vector128.Create(255u));
+        var fraction = Vector128.Create(255);
         var byLane = Vector128.Create(0x03020100u);
         var done = 0;
         fixed (uint* image = &pixels)
@@ -184,16 +184,25 @@ public static class TurnedCopy
                     c = Vector128.Create(image[at0], image[at1], image[at2], image[at3]);
                     d = Vector128.Create(image[at0 + 1], image[at1 + 1], image[at2 + 1], image[at3 + 1]);
                 }
-                var across = (u >> 8 & fraction).AsUInt32();
-                var over = Mix(Mix(a, b, across), Mix(c, d, across), (v >> 8 & fraction).AsUInt32());
+                ref var under = ref Unsafe.Add(ref canvas, done);
+
+                // Inside a drawing's flat fills the four pixels that each place mixes are one opaque colour.
+                if (Vector128.EqualsAll(a & b & c & d & Vector128.Create(0xff000000), Vector128.Create(0xff000000))
+                    && Vector128.EqualsAll(Vector128.Equals(a, b) & Vector128.Equals(a, c) & Vector128.Equals(a, d), Vector128<uint>.AllBitsSet))
+                {
+                    a.StoreUnsafe(ref under);
+                    continue;
+                }
+
+                var across = Shares((u >> 8 & fraction).AsUInt32());
+                var over = Mix(Mix(a, b, across), Mix(c, d, across), Shares((v >> 8 & fraction).AsUInt32()));
                 var opacity = over >> 24;
                 if (Vector128.EqualsAll(opacity, Vector128<uint>.Zero))
                     continue;
 
-                ref var under = ref Unsafe.Add(ref canvas, done);
+                // Premultiplied, a clear place adds nothing and an opaque one leaves nothing of what lies beneath.
                 var below = Vector128.LoadUnsafe(ref under);
-                var blended = Vector128.ConditionalSelect(Vector128.Equals(opacity, opaque), over, over + Mix(below, Vector128<uint>.Zero, opacity));
-                Vector128.ConditionalSelect(Vector128.Equals(opacity, Vector128<uint>.Zero), below, blended).StoreUnsafe(ref under);
+                (over + Scaled(below, Vector128.Create(256u) - opacity)).StoreUnsafe(ref under);
             }
         }
         return done;
@@ -209,15 +218,32 @@ public static class TurnedCopy
         return (Ssse3.IsSupported ? Ssse3.Shuffle(row, bytes.AsByte()) : AdvSimd.Arm64.VectorTableLookup(row, bytes.AsByte())).AsUInt32();
     }
 
+    /// <summary>How much of the first and of the second colour to take, in 256ths, from the second's share.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<uint> Mix(Vector128<uint> a, Vector128<uint> b, Vector128<uint> share)
+    private static (Vector128<ushort> OfA, Vector128<ushort> OfB) Shares(Vector128<uint> share)
+    {
+        var ofB = (share | share << 16).AsUInt16();
+        return (Vector128.Create((ushort)256) - ofB, ofB);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> Mix(Vector128<uint> a, Vector128<uint> b, (Vector128<ushort> OfA, Vector128<ushort> OfB) shares)
     {
         // No product of a channel and a share outgrows 16 bits, and multiplying in halves of lanes is much cheaper.
         var evenBytes = Vector128.Create(EvenBytes);
-        var ofB = (share | share << 16).AsUInt16();
-        var ofA = Vector128.Create((ushort)256) - ofB;
-        var even = ((a & evenBytes).AsUInt16() * ofA + (b & evenBytes).AsUInt16() * ofB).AsUInt32();
-        var odd = ((a >> 8 & evenBytes).AsUInt16() * ofA + (b >> 8 & evenBytes).AsUInt16() * ofB).AsUInt32();
+        var even = ((a & evenBytes).AsUInt16() * shares.OfA + (b & evenBytes).AsUInt16() * shares.OfB).AsUInt32();
+        var odd = ((a >> 8 & evenBytes).AsUInt16() * shares.OfA + (b >> 8 & evenBytes).AsUInt16() * shares.OfB).AsUInt32();
+        return (even >> 8 & evenBytes) | odd & ~evenBytes;
+    }
+
+    /// <param name="part">In 256ths, at most 256.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> Scaled(Vector128<uint> colour, Vector128<uint> part)
+    {
+        var evenBytes = Vector128.Create(EvenBytes);
+        var times = (part | part << 16).AsUInt16();
+        var even = ((colour & evenBytes).AsUInt16() * times).AsUInt32();
+        var odd = ((colour >> 8 & evenBytes).AsUInt16() * times).AsUInt32();
         return (even >> 8 & evenBytes) | odd & ~evenBytes;
     }
 

@@ -18,9 +18,9 @@ public static class TurnedCopy
     private static readonly ConditionalWeakTable<SKImage, (int First, int Last)[]> Shown = new();
 
     /// <param name="place">From the image's pixels to the canvas's.</param>
-    /// <param name="wide">Four pixels at a time where the processor can; without it, one by one.</param>
+    /// <param name="mostLanes">Up to 8, 4 or 1 pixels at a time, as far as the processor can.</param>
     /// <returns>False where the canvas's pixels are out of reach, as on a graphics card.</returns>
-    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, bool wide = true)
+    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes = 8)
     {
         using var target = canvas.Surface?.PeekPixels();
         using var source = image.PeekPixels();
@@ -37,7 +37,7 @@ public static class TurnedCopy
         ref var canvasPixels = ref MemoryMarshal.GetReference(to);
         var (stepU, stepV) = (Fixed(back.M11), Fixed(back.M12));
         var (lastU, lastV) = (((long)width - 1 << FractionBits) - 1, ((long)height - 1 << FractionBits) - 1);
-        wide &= Vector128.IsHardwareAccelerated;
+        var lanes = mostLanes >= 8 && Avx2.IsSupported ? 8 : mostLanes >= 4 && Vector128.IsHardwareAccelerated ? 4 : 1;
         var showing = Showing(image, source.GetPixelSpan<uint>(), width, height);
         for (var y = area.Top; y < area.Bottom; y++)
         {
@@ -61,7 +61,12 @@ public static class TurnedCopy
 
             ref var pixel = ref Unsafe.Add(ref canvasPixels, y * stride + area.Left + (int)first);
             var (count, runU, runV) = ((int)(last - first) + 1, (int)(startU + first * stepU), (int)(startV + first * stepV));
-            var done = wide ? BlendFours(ref from, width, width * height, ref pixel, count, (runU, runV), ((int)stepU, (int)stepV)) : 0;
+            var done = lanes switch
+            {
+                8 => BlendEights(ref from, width, width * height, ref pixel, count, (runU, runV), ((int)stepU, (int)stepV)),
+                4 => BlendFours(ref from, width, width * height, ref pixel, count, (runU, runV), ((int)stepU, (int)stepV)),
+                _ => 0,
+            };
             for (var i = done; i < count; i++)
                 Blend(ref Unsafe.Add(ref pixel, i), Sample(ref from, width, runU + i * (int)stepU >> 8, runV + i * (int)stepV >> 8));
         }
@@ -134,6 +139,74 @@ public static class TurnedCopy
     }
 
     private static long FloorDivide(long a, long b) => a >= 0 ? a / b : -((b - 1 - a) / b);
+
+    /// <returns>How many pixels it blended, a multiple of eight.</returns>
+    private static unsafe int BlendEights(ref uint pixels, int width, int size, ref uint canvas, int count, (int U, int V) start, (int U, int V) step)
+    {
+        var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var (u, v) = (Vector256.Create(start.U) + lanes * step.U, Vector256.Create(start.V) + lanes * step.V);
+        var (eightU, eightV) = (Vector256.Create(8 * step.U), Vector256.Create(8 * step.V));
+        var (fraction, opaque) = (Vector256.Create(255), Vector256.Create(255u));
+        var done = 0;
+        fixed (uint* image = &pixels)
+        {
+            for (; done + 8 <= count; done += 8, u += eightU, v += eightV)
+            {
+                var (column, row) = (u >> FractionBits, v >> FractionBits);
+                var (u0, v0) = (start.U + done * step.U, start.V + done * step.V);
+                var (left, top) = (u0 >> FractionBits, v0 >> FractionBits);
+                var (right, bottom) = (u0 + 7 * step.U >> FractionBits, v0 + 7 * step.V >> FractionBits);
+                var (leftmost, highest) = (Math.Min(left, right), Math.Min(top, bottom));
+                Vector256<uint> a, b, c, d;
+
+                // Eight pixels that lie within eight columns and two rows are read row by row and sorted into place,
+                // which costs far less than gathering them one by one.
+                if (Math.Abs(right - left) < 8 && Math.Abs(bottom - top) < 2 && (long)(highest + 2) * width + leftmost + 8 < size)
+                {
+                    var corner = image + highest * width + leftmost;
+                    var offsets = (column - Vector256.Create(leftmost)).AsUInt32();
+                    var (near, nearRight) = (NearEight(corner, offsets), NearEight(corner + 1, offsets));
+                    var (mid, midRight) = (NearEight(corner + width, offsets), NearEight(corner + width + 1, offsets));
+                    var (far, farRight) = (NearEight(corner + 2 * width, offsets), NearEight(corner + 2 * width + 1, offsets));
+                    var higher = Vector256.Equals(row, Vector256.Create(highest)).AsUInt32();
+                    (a, b) = (Vector256.ConditionalSelect(higher, near, mid), Vector256.ConditionalSelect(higher, nearRight, midRight));
+                    (c, d) = (Vector256.ConditionalSelect(higher, mid, far), Vector256.ConditionalSelect(higher, midRight, farRight));
+                }
+                else
+                {
+                    var at = row * width + column;
+                    (a, b) = (Avx2.GatherVector256(image, at, sizeof(uint)), Avx2.GatherVector256(image + 1, at, sizeof(uint)));
+                    (c, d) = (Avx2.GatherVector256(image + width, at, sizeof(uint)), Avx2.GatherVector256(image + width + 1, at, sizeof(uint)));
+                }
+                var across = (u >> 8 & fraction).AsUInt32();
+                var over = Mix(Mix(a, b, across), Mix(c, d, across), (v >> 8 & fraction).AsUInt32());
+                var opacity = over >> 24;
+                if (Vector256.EqualsAll(opacity, Vector256<uint>.Zero))
+                    continue;
+
+                ref var under = ref Unsafe.Add(ref canvas, done);
+                var below = Vector256.LoadUnsafe(ref under);
+                var blended = Vector256.ConditionalSelect(Vector256.Equals(opacity, opaque), over, over + Mix(below, Vector256<uint>.Zero, opacity));
+                Vector256.ConditionalSelect(Vector256.Equals(opacity, Vector256<uint>.Zero), below, blended).StoreUnsafe(ref under);
+            }
+        }
+        return done;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe Vector256<uint> NearEight(uint* from, Vector256<uint> offsets) => Avx2.PermuteVar8x32(Vector256.Load(from), offsets);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Mix(Vector256<uint> a, Vector256<uint> b, Vector256<uint> share)
+    {
+        // No product of a channel and a share outgrows 16 bits, and multiplying in halves of lanes is much cheaper.
+        var evenBytes = Vector256.Create(EvenBytes);
+        var ofB = (share | share << 16).AsUInt16();
+        var ofA = Vector256.Create((ushort)256) - ofB;
+        var even = ((a & evenBytes).AsUInt16() * ofA + (b & evenBytes).AsUInt16() * ofB).AsUInt32();
+        var odd = ((a >> 8 & evenBytes).AsUInt16() * ofA + (b >> 8 & evenBytes).AsUInt16() * ofB).AsUInt32();
+        return (even >> 8 & evenBytes) | odd & ~evenBytes;
+    }
 
     /// <returns>How many pixels it blended, a multiple of four.</returns>
     private static unsafe int BlendFours(ref uint pixels, int width, int size, ref uint canvas, int count, (int U, int V) start, (int U, int V) step)

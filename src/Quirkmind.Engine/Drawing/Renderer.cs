@@ -121,20 +121,52 @@ public sealed class Renderer : IDisposable
     {
         canvas.Save();
         canvas.ClipRect(InPixels(patch));
-        canvas.Clear(Background);
-        foreach (var item in _items)
+
+        // What lies beneath an opaque picture that fills the patch would be painted over, and needs no drawing.
+        var covering = Covering(patch);
+        if (covering < 0)
+            canvas.Clear(Background);
+        for (var i = Math.Max(0, covering); i < _items.Count; i++)
         {
+            var item = _items[i];
             if (!item.Area.Overlaps(patch))
                 continue;
             canvas.Save();
             canvas.ClipRect(InPixels(item.Area));
-            Draw(canvas, item);
+            Draw(canvas, item, covers: i == covering);
             canvas.Restore();
         }
         canvas.Restore();
     }
 
-    private void Draw(SKCanvas canvas, DrawItem item)
+    /// <summary>The topmost item that is opaque all over the patch, or -1.</summary>
+    private int Covering(Rect patch)
+    {
+        for (var i = _items.Count - 1; i >= 0; i--)
+        {
+            var item = _items[i];
+            if (Inside(patch, item.Area) && SolidArea(item) is { IsEmpty: false } solid && Inside(patch, solid))
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Where a sprite that lies as it was baked is wholly opaque, in the target's pixels, or an empty rectangle.</summary>
+    private static Rect SolidArea(DrawItem item)
+    {
+        if (item.Bake is not { } bake || item.Tint.Alpha != 255 || !IsExact(bake, item.Matrix) || bake.SolidPixels is not { IsEmpty: false } solid)
+            return default;
+        var (x, y) = (bake.Pixels.Left + MathF.Round(item.Matrix.M31), bake.Pixels.Top + MathF.Round(item.Matrix.M32));
+        return new(x + solid.Left, y + solid.Top, x + solid.Right, y + solid.Bottom);
+    }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
+
+    private static bool IsExact(Bake bake, Matrix3x2 m) => bake.Shape == m with { Translation = default };
+
+    /// <param name="covers">Whether the item is opaque over all that the canvas's clip lets through.</param>
+    private void Draw(SKCanvas canvas, DrawItem item, bool covers)
     {
         var m = item.Matrix;
         if (item.Bake is not { } bake)
@@ -149,7 +181,7 @@ public sealed class Renderer : IDisposable
         _paint.ColorFilter = FilterFor(item.Tint.WithAlpha(255));
 
         // A sprite that lies as it was baked goes pixel on pixel, which is both sharper and cheaper.
-        var exact = bake.Shape == m with { Translation = default };
+        var exact = IsExact(bake, m);
         Matrix3x2.Invert(bake.Shape, out var unbake);
         var place = Matrix3x2.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top)
             * (exact ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : unbake * m);
@@ -157,7 +189,10 @@ public sealed class Renderer : IDisposable
             return;
 
         canvas.Concat(ForCanvas(place));
-        canvas.DrawImage(bake.Image, 0, 0, exact ? Exact : Smooth, _paint);
+        if (covers && item.Tint == SKColors.White && bake.Solid is { } solid)
+            canvas.DrawImage(solid, bake.SolidPixels.Left, bake.SolidPixels.Top, Exact, _paint);
+        else
+            canvas.DrawImage(bake.Image, 0, 0, exact ? Exact : Smooth, _paint);
     }
 
     private SKColorFilter? FilterFor(SKColor tint)

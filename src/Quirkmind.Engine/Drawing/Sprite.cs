@@ -7,18 +7,18 @@ public class Sprite
 
     private readonly Lazy<SKPicture> _picture;
     private readonly Lazy<HitMask> _mask;
-    private readonly Rect? _bounds;
+    private readonly Lazy<Rect> _bounds;
 
     /// <param name="bounds">What it covers, y up. Left out, it is measured from the drawing.</param>
     public Sprite(Action<SKCanvas> draw, Rect? bounds = null)
     {
-        _bounds = bounds;
         _picture = new(() => Record(draw, bounds));
+        _bounds = bounds is { } given ? new(given) : new(() => _picture.Value.CullRect.FromCanvas());
         _mask = new(() => new HitMask(this));
     }
 
-    /// <summary>What it covers, relative to its origin, y up.</summary>
-    public Rect Bounds => _bounds ?? _picture.Value.CullRect.FromCanvas();
+    /// <summary>What it covers, relative to its origin, y up. Every frame asks it of every sprite shown, so it is kept.</summary>
+    public Rect Bounds => _bounds.Value;
 
     public void DrawOn(SKCanvas canvas) => canvas.DrawPicture(_picture.Value);
 

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.Arm;
 using System.Runtime.Intrinsics.X86;
 
 namespace Quirkmind.Engine.Drawing;
@@ -17,9 +18,9 @@ public static class TurnedCopy
     private static readonly ConditionalWeakTable<SKImage, (int First, int Last)[]> Shown = new();
 
     /// <param name="place">From the image's pixels to the canvas's.</param>
-    /// <param name="wide">Eight pixels at a time where the processor can; without it, one by one.</param>
+    /// <param name="mostLanes">Up to 8, 4 or 1 pixels at a time, as far as the processor can.</param>
     /// <returns>False where the canvas's pixels are out of reach, as on a graphics card.</returns>
-    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, bool wide = true)
+    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes = 8)
     {
         using var target = canvas.Surface?.PeekPixels();
         using var source = image.PeekPixels();
@@ -36,7 +37,7 @@ public static class TurnedCopy
         ref var canvasPixels = ref MemoryMarshal.GetReference(to);
         var (stepU, stepV) = (Fixed(back.M11), Fixed(back.M12));
         var (lastU, lastV) = (((long)width - 1 << FractionBits) - 1, ((long)height - 1 << FractionBits) - 1);
-        wide &= Avx2.IsSupported;
+        var lanes = mostLanes >= 8 && Avx2.IsSupported ? 8 : mostLanes >= 4 && Vector128.IsHardwareAccelerated ? 4 : 1;
         var showing = Showing(image, source.GetPixelSpan<uint>(), width, height);
         for (var y = area.Top; y < area.Bottom; y++)
         {
@@ -47,6 +48,8 @@ public static class TurnedCopy
             var (firstU, lastOfU) = Within(startU, stepU, lastU);
             var (firstV, lastOfV) = Within(startV, stepV, lastV);
             var (first, last) = (Math.Max(0, Math.Max(firstU, firstV)), Math.Min(area.Width - 1, Math.Min(lastOfU, lastOfV)));
+            if (first > last || !Narrow(showing, (startU, startV), (stepU, stepV), ref first, ref last))
+                continue;
             for (; first <= last && IsClear(showing, startU + first * stepU, startV + first * stepV); first++)
             {
             }
@@ -58,7 +61,12 @@ public static class TurnedCopy
 
             ref var pixel = ref Unsafe.Add(ref canvasPixels, y * stride + area.Left + (int)first);
             var (count, runU, runV) = ((int)(last - first) + 1, (int)(startU + first * stepU), (int)(startV + first * stepV));
-            var done = wide ? BlendEights(ref from, width, width * height, ref pixel, count, (runU, runV), ((int)stepU, (int)stepV)) : 0;
+            var done = lanes switch
+            {
+                8 => BlendEights(ref from, width, width * height, ref pixel, count, (runU, runV), ((int)stepU, (int)stepV)),
+                4 => BlendFours(ref from, width, width * height, ref pixel, count, (runU, runV), ((int)stepU, (int)stepV)),
+                _ => 0,
+            };
             for (var i = done; i < count; i++)
                 Blend(ref Unsafe.Add(ref pixel, i), Sample(ref from, width, runU + i * (int)stepU >> 8, runV + i * (int)stepV >> 8));
         }
@@ -85,6 +93,28 @@ public static class TurnedCopy
         }
         Shown.AddOrUpdate(image, rows);
         return rows;
+    }
+
+    /// <summary>
+    /// Leaves out of a run the ends that lie left or right of everything showing in the rows that it crosses, found at
+    /// once rather than pixel by pixel. What it keeps may still begin and end in clear pixels.
+    /// </summary>
+    /// <returns>False where nothing in those rows shows.</returns>
+    private static bool Narrow((int First, int Last)[] showing, (long U, long V) start, (long U, long V) step, ref long first, ref long last)
+    {
+        var (fromV, toV) = (start.V + first * step.V, start.V + last * step.V);
+        var (top, bottom) = ((int)(Math.Min(fromV, toV) >> FractionBits), (int)(Math.Max(fromV, toV) >> FractionBits) + 1);
+        var (leftmost, rightmost) = (int.MaxValue, -1);
+        for (var row = top; row <= bottom; row++)
+            (leftmost, rightmost) = (Math.Min(leftmost, showing[row].First), Math.Max(rightmost, showing[row].Last));
+        if (leftmost > rightmost)
+            return false;
+
+        // A place mixes its column and the next, so it shows from one column before the leftmost on.
+        var low = (long)(leftmost - 1) << FractionBits;
+        var (from, to) = Within(start.U - low, step.U, ((long)rightmost + 1 << FractionBits) - 1 - low);
+        (first, last) = (Math.Max(first, from), Math.Min(last, to));
+        return first <= last;
     }
 
     /// <summary>Whether all four pixels that a place inside the image mixes are clear, so that it leaves the canvas as it is.</summary>
@@ -135,9 +165,9 @@ public static class TurnedCopy
                 {
                     var corner = image + highest * width + leftmost;
                     var offsets = (column - Vector256.Create(leftmost)).AsUInt32();
-                    var (near, nearRight) = (Near(corner, offsets), Near(corner + 1, offsets));
-                    var (mid, midRight) = (Near(corner + width, offsets), Near(corner + width + 1, offsets));
-                    var (far, farRight) = (Near(corner + 2 * width, offsets), Near(corner + 2 * width + 1, offsets));
+                    var (near, nearRight) = (NearEight(corner, offsets), NearEight(corner + 1, offsets));
+                    var (mid, midRight) = (NearEight(corner + width, offsets), NearEight(corner + width + 1, offsets));
+                    var (far, farRight) = (NearEight(corner + 2 * width, offsets), NearEight(corner + 2 * width + 1, offsets));
                     var higher = Vector256.Equals(row, Vector256.Create(highest)).AsUInt32();
                     (a, b) = (Vector256.ConditionalSelect(higher, near, mid), Vector256.ConditionalSelect(higher, nearRight, midRight));
                     (c, d) = (Vector256.ConditionalSelect(higher, mid, far), Vector256.ConditionalSelect(higher, midRight, farRight));
@@ -164,7 +194,7 @@ public static class TurnedCopy
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static unsafe Vector256<uint> Near(uint* from, Vector256<uint> offsets) => Avx2.PermuteVar8x32(Vector256.Load(from), offsets);
+    private static unsafe Vector256<uint> NearEight(uint* from, Vector256<uint> offsets) => Avx2.PermuteVar8x32(Vector256.Load(from), offsets);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<uint> Mix(Vector256<uint> a, Vector256<uint> b, Vector256<uint> share)
@@ -175,6 +205,118 @@ public static class TurnedCopy
         var ofA = Vector256.Create((ushort)256) - ofB;
         var even = ((a & evenBytes).AsUInt16() * ofA + (b & evenBytes).AsUInt16() * ofB).AsUInt32();
         var odd = ((a >> 8 & evenBytes).AsUInt16() * ofA + (b >> 8 & evenBytes).AsUInt16() * ofB).AsUInt32();
+        return (even >> 8 & evenBytes) | odd & ~evenBytes;
+    }
+
+    /// <returns>How many pixels it blended, a multiple of four.</returns>
+    private static unsafe int BlendFours(ref uint pixels, int width, int size, ref uint canvas, int count, (int U, int V) start, (int U, int V) step)
+    {
+        var lanes = Vector128.Create(0, 1, 2, 3);
+        var (u, v) = (Vector128.Create(start.U) + lanes * step.U, Vector128.Create(start.V) + lanes * step.V);
+        var (fourU, fourV) = (Vector128.Create(4 * step.U), Vector128.Create(4 * step.V));
+        var fraction = Vector128.Create(255);
+        var byLane = Vector128.Create(0x03020100u);
+        var done = 0;
+        fixed (uint* image = &pixels)
+        {
+            for (; done + 4 <= count; done += 4, u += fourU, v += fourV)
+            {
+                var (column, row) = (u >> FractionBits, v >> FractionBits);
+                var (u0, v0) = (start.U + done * step.U, start.V + done * step.V);
+                var (left, top) = (u0 >> FractionBits, v0 >> FractionBits);
+                var (right, bottom) = (u0 + 3 * step.U >> FractionBits, v0 + 3 * step.V >> FractionBits);
+                var (leftmost, highest) = (Math.Min(left, right), Math.Min(top, bottom));
+                Vector128<uint> a, b, c, d;
+
+                // Four pixels that lie within four columns and two rows are read row by row and sorted into place,
+                // which costs far less than reading them one by one.
+                if (CanSort && Math.Abs(right - left) < 4 && Math.Abs(bottom - top) < 2 && (long)(highest + 2) * width + leftmost + 5 <= size)
+                {
+                    var corner = image + highest * width + leftmost;
+                    var offsets = (column - Vector128.Create(leftmost)).AsUInt32() << 2;
+                    var bytes = (offsets | offsets << 8 | offsets << 16 | offsets << 24) + byLane;
+                    (a, b) = (Near(corner, bytes), Near(corner + 1, bytes));
+                    (c, d) = (Near(corner + width, bytes), Near(corner + width + 1, bytes));
+
+                    // Mostly all four lie in one row, and the row beneath that would be read in vain.
+                    if (top != bottom)
+                    {
+                        var (far, farRight) = (Near(corner + 2 * width, bytes), Near(corner + 2 * width + 1, bytes));
+                        var higher = Vector128.Equals(row, Vector128.Create(highest)).AsUInt32();
+                        (a, b, c, d) = (Vector128.ConditionalSelect(higher, a, c), Vector128.ConditionalSelect(higher, b, d),
+                            Vector128.ConditionalSelect(higher, c, far), Vector128.ConditionalSelect(higher, d, farRight));
+                    }
+                }
+                else
+                {
+                    var at = row * width + column;
+                    var (at0, at1, at2, at3) = (at.GetElement(0), at.GetElement(1), at.GetElement(2), at.GetElement(3));
+                    a = Vector128.Create(image[at0], image[at1], image[at2], image[at3]);
+                    b = Vector128.Create(image[at0 + 1], image[at1 + 1], image[at2 + 1], image[at3 + 1]);
+                    (at0, at1, at2, at3) = (at0 + width, at1 + width, at2 + width, at3 + width);
+                    c = Vector128.Create(image[at0], image[at1], image[at2], image[at3]);
+                    d = Vector128.Create(image[at0 + 1], image[at1 + 1], image[at2 + 1], image[at3 + 1]);
+                }
+                ref var under = ref Unsafe.Add(ref canvas, done);
+
+                // Inside a drawing's flat fills the four pixels that each place mixes are one opaque colour.
+                if (Vector128.EqualsAll(a & b & c & d & Vector128.Create(0xff000000), Vector128.Create(0xff000000))
+                    && Vector128.EqualsAll(Vector128.Equals(a, b) & Vector128.Equals(a, c) & Vector128.Equals(a, d), Vector128<uint>.AllBitsSet))
+                {
+                    a.StoreUnsafe(ref under);
+                    continue;
+                }
+
+                var across = Shares((u >> 8 & fraction).AsUInt32());
+                var over = Mix(Mix(a, b, across), Mix(c, d, across), Shares((v >> 8 & fraction).AsUInt32()));
+                var opacity = over >> 24;
+                if (Vector128.EqualsAll(opacity, Vector128<uint>.Zero))
+                    continue;
+
+                // Premultiplied, a clear place adds nothing and an opaque one leaves nothing of what lies beneath.
+                var below = Vector128.LoadUnsafe(ref under);
+                (over + Scaled(below, Vector128.Create(256u) - opacity)).StoreUnsafe(ref under);
+            }
+        }
+        return done;
+    }
+
+    private static bool CanSort => Ssse3.IsSupported || AdvSimd.Arm64.IsSupported;
+
+    /// <summary>The four pixels from <paramref name="from"/> on that <paramref name="bytes"/> pick, byte by byte.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe Vector128<uint> Near(uint* from, Vector128<uint> bytes)
+    {
+        var row = Vector128.Load((byte*)from);
+        return (Ssse3.IsSupported ? Ssse3.Shuffle(row, bytes.AsByte()) : AdvSimd.Arm64.VectorTableLookup(row, bytes.AsByte())).AsUInt32();
+    }
+
+    /// <summary>How much of the first and of the second colour to take, in 256ths, from the second's share.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector128<ushort> OfA, Vector128<ushort> OfB) Shares(Vector128<uint> share)
+    {
+        var ofB = (share | share << 16).AsUInt16();
+        return (Vector128.Create((ushort)256) - ofB, ofB);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> Mix(Vector128<uint> a, Vector128<uint> b, (Vector128<ushort> OfA, Vector128<ushort> OfB) shares)
+    {
+        // No product of a channel and a share outgrows 16 bits, and multiplying in halves of lanes is much cheaper.
+        var evenBytes = Vector128.Create(EvenBytes);
+        var even = ((a & evenBytes).AsUInt16() * shares.OfA + (b & evenBytes).AsUInt16() * shares.OfB).AsUInt32();
+        var odd = ((a >> 8 & evenBytes).AsUInt16() * shares.OfA + (b >> 8 & evenBytes).AsUInt16() * shares.OfB).AsUInt32();
+        return (even >> 8 & evenBytes) | odd & ~evenBytes;
+    }
+
+    /// <param name="part">In 256ths, at most 256.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> Scaled(Vector128<uint> colour, Vector128<uint> part)
+    {
+        var evenBytes = Vector128.Create(EvenBytes);
+        var times = (part | part << 16).AsUInt16();
+        var even = ((colour & evenBytes).AsUInt16() * times).AsUInt32();
+        var odd = ((colour >> 8 & evenBytes).AsUInt16() * times).AsUInt32();
         return (even >> 8 & evenBytes) | odd & ~evenBytes;
     }
 

@@ -10,6 +10,13 @@ public sealed class RendererTests : BareWorld, IDisposable
         canvas.DrawCircle(50, -30, 25, new SKPaint { Color = SKColors.Blue, IsAntialias = true });
     }, Rect.Around(Vec2.Zero, (200, 120)));
 
+    // Opaque but for its rounded corners, so that what lies beneath its middle is never seen.
+    private static readonly Sprite Board = new(canvas =>
+    {
+        canvas.DrawRoundRect(-300, -200, 600, 400, 120, 120, new SKPaint { Color = SKColors.Teal, IsAntialias = true });
+        canvas.DrawCircle(0, 0, 90, new SKPaint { Color = SKColors.Orange.WithAlpha(128), IsAntialias = true });
+    }, Rect.Around(Vec2.Zero, (600, 400)));
+
     private readonly Renderer _renderer = new();
     private readonly SKBitmap _bitmap = new(300, 500);
     private readonly SKCanvas _canvas;
@@ -108,6 +115,39 @@ public sealed class RendererTests : BareWorld, IDisposable
 
             var stray = patched.Zip(_bitmap.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > tolerance);
             Assert.True(stray <= 6, $"{stray} bytes differ in round {round}");
+        }
+    }
+
+    [Fact]
+    public void PatchesOverAnOpaqueBoardLeaveOutOnlyWhatItHides()
+    {
+        var random = new Random(7);
+        Vec2 OnBoard() => (540 + random.Next(-40, 40) * 10, 960 + random.Next(-30, 30) * 10);
+        Node Small(Node card) => card.Scaled(0.4f);
+        var beneath = Enumerable.Range(0, 3).Select(_ => Small(Scene.Add(Card, OnBoard()))).ToArray();
+        var board = Scene.Add(Board, (540, 960)).Scaled(1.5f);
+        var above = Enumerable.Range(0, 3).Select(_ => Small(Scene.Add(Card, OnBoard()))).ToArray();
+        Action[] changes =
+        [
+            () => beneath[random.Next(3)].Position = OnBoard(),
+            () => above[random.Next(3)].Position = OnBoard(),
+            () => above[random.Next(3)].Rotation = random.Next(8) * 37,
+            () => beneath[random.Next(3)].Shown ^= true,
+            () => board.Position = (540 + random.Next(-3, 4), 960 + random.Next(-3, 4)),
+            () => board.Rotation = random.Next(3) == 0 ? 4 : 0,
+            () => board.Tint = random.Next(3) == 0 ? SKColors.White.Faded(0.6f) : SKColors.White,
+        ];
+
+        for (var round = 0; round < 300; round++)
+        {
+            changes[random.Next(changes.Length)]();
+            Draw();
+            Draw();
+            var patched = _bitmap.Bytes;
+
+            _renderer.Invalidate();
+            Draw();
+            Assert.True(patched.AsSpan().SequenceEqual(_bitmap.Bytes), $"round {round} differs");
         }
     }
 

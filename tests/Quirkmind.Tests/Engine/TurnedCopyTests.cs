@@ -13,27 +13,28 @@ public sealed class TurnedCopyTests
     [InlineData(95, 150.5f, 30f, 0.8f)]
     [InlineData(-140, 120f, 190f, 2.1f)]
     [InlineData(181, 170f, 140f, 1f)]
-    public void EightAtATimeGiveThePixelsThatOneAtATimeDo(float degrees, float x, float y, float scale)
+    public void EightOrFourAtATimeGiveThePixelsThatOneAtATimeDo(float degrees, float x, float y, float scale)
     {
         var random = new Random(3);
         using var image = Image(random);
         var place = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) * Matrix3x2.CreateTranslation(x, y);
         var backdrop = Enumerable.Range(0, 200 * 180).Select(_ => Premultiplied(random)).ToArray();
 
-        uint[] Copied(bool wide)
+        uint[] Copied(int lanes)
         {
             using var surface = SKSurface.Create(new SKImageInfo(200, 180, SKColorType.Bgra8888, SKAlphaType.Premul));
             using (var pixels = surface.PeekPixels())
                 backdrop.CopyTo(pixels.GetPixelSpan<uint>());
-            // A clip that cuts rows short leaves runs that are no multiple of eight.
+            // A clip that cuts rows short leaves runs that are no multiple of four or eight.
             surface.Canvas.ClipRect(new SKRect(3, 5, 190, 171));
-            Assert.True(TurnedCopy.TryDraw(surface.Canvas, image, place, wide));
+            Assert.True(TurnedCopy.TryDraw(surface.Canvas, image, place, lanes));
             using var after = surface.PeekPixels();
             return after.GetPixelSpan<uint>().ToArray();
         }
 
-        var (one, eight) = (Copied(wide: false), Copied(wide: true));
+        var (one, four, eight) = (Copied(1), Copied(4), Copied(8));
         Assert.NotEqual(backdrop, one);
+        Assert.Equal(one, four);
         Assert.Equal(one, eight);
     }
 

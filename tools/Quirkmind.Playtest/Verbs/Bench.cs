@@ -48,8 +48,6 @@ internal static class Bench
     private static readonly int[] SoakedLevels = [2, 60, 77];
     private const int SoakMinutes = 10;
 
-    // Each end of the soak is the median of three minutes' readings, so that one minute's swing is not taken for growth.
-    private const int SoakReadingsAtEachEnd = 3;
     private const double SoakGrowthAllowed = 2;
 
     public const string SoakHereOption = "--soak-here";
@@ -245,7 +243,7 @@ internal static class Bench
             Console.WriteLine($"leaving level {level} alone for ten minutes of its clock");
             var held = new List<double>();
             play.Soak(level, Enumerable.Repeat(TimeSpan.FromMinutes(1), SoakMinutes), () => held.Add(InUseMegabytes()));
-            var gained = held[^SoakReadingsAtEachEnd..].Median() - held[..SoakReadingsAtEachEnd].Median();
+            var gained = held[^1] - held[0];
             Console.WriteLine(FormattableString.Invariant($"{SoakedLine} {level} {gained:R}"));
         }
         return 0;

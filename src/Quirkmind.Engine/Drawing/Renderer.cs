@@ -88,7 +88,8 @@ public sealed class Renderer : IDisposable
         _hiding.Clear();
         for (var i = unchangedFrom; i < _items.Count; i++)
         {
-            if (SolidArea(_items[i]) is { IsEmpty: false } solid)
+            // A clip may cut the picture short of its solid pixels.
+            if (SolidArea(_items[i]).Intersect(_items[i].Area) is { IsEmpty: false } solid)
                 _hiding.Add(new(MathF.Ceiling(solid.Left), MathF.Ceiling(solid.Bottom), MathF.Floor(solid.Right), MathF.Floor(solid.Top)));
         }
     }

@@ -20,7 +20,7 @@ public sealed class Renderer : IDisposable
     // emptied when it has grown.
     private readonly Dictionary<SKColor, SKColorFilter> _filters = [];
     private const int MostFilters = 32;
-    private readonly List<Rect> _damage = [];
+    private readonly List<Rect> _damage = [], _hiding = [];
     private List<DrawItem> _items = [], _drawn = [];
     private View? _view;
 
@@ -66,6 +66,7 @@ public sealed class Renderer : IDisposable
         var (before, now) = (_drawn.Count, _items.Count);
         while (before > 0 && now > 0 && _drawn[before - 1] == _items[now - 1])
             (before, now) = (before - 1, now - 1);
+        FindHiding(now);
 
         for (var i = 0; i < Math.Max(before, now); i++)
         {
@@ -78,9 +79,53 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where the unchanged items on top are opaque, in whole pixels: what lies there is theirs alone in both frames, so
+    /// a change beneath, as a level moving under a panel, repaints nothing there.
+    /// </summary>
+    private void FindHiding(int unchangedFrom)
+    {
+        _hiding.Clear();
+        for (var i = unchangedFrom; i < _items.Count; i++)
+        {
+            // A clip may cut the picture short of its solid pixels.
+            if (SolidArea(_items[i]).Intersect(_items[i].Area) is { IsEmpty: false } solid)
+                _hiding.Add(new(MathF.Ceiling(solid.Left), MathF.Ceiling(solid.Bottom), MathF.Floor(solid.Right), MathF.Floor(solid.Top)));
+        }
+    }
+
+    /// <summary>What is left of an area once the hiding rectangles that take a whole side of it are cut off.</summary>
+    private Rect Unhidden(Rect area)
+    {
+        for (var cut = true; cut && !area.IsEmpty;)
+        {
+            cut = false;
+            foreach (var hiding in _hiding)
+            {
+                var (across, upright) = (hiding.Left <= area.Left && hiding.Right >= area.Right, hiding.Bottom <= area.Bottom && hiding.Top >= area.Top);
+                var trimmed = area;
+                if (across && hiding.Bottom <= area.Bottom)
+                    trimmed = trimmed with { Bottom = Math.Max(area.Bottom, hiding.Top) };
+                else if (across && hiding.Top >= area.Top)
+                    trimmed = trimmed with { Top = Math.Min(area.Top, hiding.Bottom) };
+                else if (upright && hiding.Left <= area.Left)
+                    trimmed = trimmed with { Left = Math.Max(area.Left, hiding.Right) };
+                else if (upright && hiding.Right >= area.Right)
+                    trimmed = trimmed with { Right = Math.Min(area.Right, hiding.Left) };
+                if (trimmed != area)
+                    (area, cut) = (trimmed, true);
+                if (area.IsEmpty)
+                    break;
+            }
+        }
+        return area;
+    }
+
     private void Damage(Rect area)
     {
-        area = new(MathF.Floor(area.Left), MathF.Floor(area.Bottom), MathF.Ceiling(area.Right), MathF.Ceiling(area.Top));
+        area = Unhidden(new(MathF.Floor(area.Left), MathF.Floor(area.Bottom), MathF.Ceiling(area.Right), MathF.Ceiling(area.Top)));
+        if (area.IsEmpty)
+            return;
         for (var i = _damage.Count - 1; i >= 0; i--)
         {
             if (Waste(_damage[i], area) > PixelsWorthAPatch)

@@ -152,6 +152,39 @@ public sealed class RendererTests : BareWorld, IDisposable
     }
 
     [Fact]
+    public void WhatMovesUnderAnOpaqueBoardThatStaysIsRepaintedOnlyWhereItShows()
+    {
+        var (hidden, half) = (Scene.Add(Card, (540, 960)).Scaled(0.4f), Scene.Add(Card, (150, 960)).Scaled(0.4f));
+        var board = Scene.Add(Board, (540, 960)).Scaled(1.5f);
+        Draw();
+        Draw();
+        float Pixels(IEnumerable<Rect> patches) => patches.Sum(patch => patch.Size.X * patch.Size.Y);
+        void LooksAsAFullRepaint()
+        {
+            var patched = _bitmap.Bytes;
+            _renderer.Invalidate();
+            Draw();
+            Assert.True(patched.AsSpan().SequenceEqual(_bitmap.Bytes));
+        }
+
+        hidden.X += 5;
+        Assert.False(Draw());
+
+        var was = half.ScreenBounds;
+        half.X += 5;
+        Assert.True(Draw());
+        var moved = was.Union(half.ScreenBounds);
+        Assert.InRange(Pixels(_renderer.Repainted), 1, 0.8f * Pixels([InPixels(moved.Left, moved.Bottom, moved.Right, moved.Top)]));
+        LooksAsAFullRepaint();
+
+        // Once the board itself moves, what lies beneath it is painted again.
+        board.X += 2;
+        hidden.X += 5;
+        Assert.True(Draw());
+        LooksAsAFullRepaint();
+    }
+
+    [Fact]
     public void AStillSceneIsNotRepaintedAndItsFramesAllocateNothing()
     {
         var card = Scene.Add(Card, (500, 500)).Turned(20).Collidable().Holdable();

@@ -95,10 +95,10 @@ public sealed class World
         Pointers.Deliver();
         Contacts.ReportMouse(Pointers);
         var stepped = StepPhysics();
-        Lifecycle.ForEachRunning(Clock.Delta, static (c, delta) => c.EveryFrame(delta));
+        Lifecycle.ForEachStepping(Clock.Delta, static (c, delta) => c.EveryFrame(delta));
         stirred |= Schedule.Resume(endOfFrame: false);
         Tweens.Step(Clock.Delta);
-        Lifecycle.ForEachRunning(0, static (c, _) => c.AfterFrame());
+        Lifecycle.ForEachStepping(0, static (c, _) => c.AfterFrame());
         stirred |= Schedule.Resume(endOfFrame: true);
         Keyboard.EndFrame();
 
@@ -131,7 +131,7 @@ public sealed class World
         var stepped = false;
         for (_physicsDebt += Clock.Delta; _physicsDebt >= PhysicsStepSeconds; _physicsDebt -= PhysicsStepSeconds)
         {
-            Lifecycle.ForEachRunning(PhysicsStepSeconds, static (c, step) => c.PhysicsStep(step));
+            Lifecycle.ForEachStepping(PhysicsStepSeconds, static (c, step) => c.PhysicsStep(step));
             Contacts.Update();
             stepped = true;
         }

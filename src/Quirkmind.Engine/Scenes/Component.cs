@@ -11,6 +11,7 @@ public abstract class Component
     private static readonly ConcurrentDictionary<Type, bool> Stepping = new();
 
     private bool _created;
+    private bool? _hasFrameMoments;
 
     public Node Node { get; internal set; } = null!;
 
@@ -59,15 +60,17 @@ public abstract class Component
     /// Whether its per-frame moments would change nothing if they ran now, so that the world may sleep.
     /// One that has any of its own keeps the world awake unless it says otherwise.
     /// </summary>
-    protected internal virtual bool IsAtRest
+    protected internal virtual bool IsAtRest => !HasFrameMoments;
+
+    /// <summary>Whether it has per-frame moments of its own, which only a few kinds have.</summary>
+    internal bool HasFrameMoments => _hasFrameMoments ??= TypeHasFrameMoments();
+
+    private bool TypeHasFrameMoments()
     {
-        get
-        {
-            var type = GetType();
-            if (!Stepping.TryGetValue(type, out var steps))
-                Stepping[type] = steps = FrameMoments.AreOverridden(type);
-            return !steps;
-        }
+        var type = GetType();
+        if (!Stepping.TryGetValue(type, out var steps))
+            Stepping[type] = steps = FrameMoments.AreOverridden(type);
+        return steps;
     }
 
     protected virtual void Deactivated() { }

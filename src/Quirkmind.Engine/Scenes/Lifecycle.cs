@@ -4,9 +4,18 @@ namespace Quirkmind.Engine.Scenes;
 internal sealed class Lifecycle
 {
     private readonly List<Component> _components = [];
+
+    // Those with per-frame moments, in the same order: a level holds hundreds of components, nearly all of them pictures
+    // and labels that have none, and every frame would otherwise walk them all to call nothing.
+    private readonly List<Component> _stepping = [];
     private readonly Queue<Node> _doomed = new();
 
-    public void Enlist(Component component) => _components.Add(component);
+    public void Enlist(Component component)
+    {
+        _components.Add(component);
+        if (component.HasFrameMoments)
+            _stepping.Add(component);
+    }
 
     public void Doom(Node node) => _doomed.Enqueue(node);
 
@@ -39,11 +48,16 @@ internal sealed class Lifecycle
         return _doomed.Count == 0;
     }
 
-    public void ForEachRunning<T>(T argument, Action<Component, T> moment)
+    public void ForEachRunning<T>(T argument, Action<Component, T> moment) => ForEachRunning(_components, argument, moment);
+
+    /// <summary>Only those that have per-frame moments.</summary>
+    public void ForEachStepping<T>(T argument, Action<Component, T> moment) => ForEachRunning(_stepping, argument, moment);
+
+    private static void ForEachRunning<T>(List<Component> components, T argument, Action<Component, T> moment)
     {
-        for (var i = 0; i < _components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (_components[i] is { HasStarted: true, IsActive: true, Node.IsDoomed: false } component)
+            if (components[i] is { HasStarted: true, IsActive: true, Node.IsDoomed: false } component)
                 moment(component, argument);
         }
     }
@@ -56,7 +70,8 @@ internal sealed class Lifecycle
 
         while (_doomed.TryDequeue(out var node))
             node.DestroyNow();
-        _components.RemoveAll(component => component.IsDestroyed);
+        _components.RemoveAll(static component => component.IsDestroyed);
+        _stepping.RemoveAll(static component => component.IsDestroyed);
         return true;
     }
 }

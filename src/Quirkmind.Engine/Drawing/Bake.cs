@@ -9,15 +9,13 @@ internal sealed class Bake
     // Where the opaque rows narrow by more than this, as at rounded corners, the solid part ends.
     private const float SolidNarrowing = 0.9f;
 
-    private readonly Sprite _sprite;
     private SKImage? _image, _solid;
     private SKRectI _solidPixels;
 
     /// <param name="shape">From the sprite's units to pixels, whose y runs down. It moves nothing.</param>
     public Bake(Sprite sprite, Matrix3x2 shape)
     {
-        _sprite = sprite;
-        Shape = shape;
+        (Sprite, Shape, Ordered) = (sprite, shape, shape);
         var area = sprite.Bounds.Through(shape);
         Pixels = SKRectI.Ceiling(new SKRect(area.Left, area.Bottom, area.Right, area.Top), outwards: true);
 
@@ -25,7 +23,14 @@ internal sealed class Bake
         Pixels = SKRectI.Inflate(Pixels, 1, 1);
     }
 
+    public Sprite Sprite { get; }
+
     public Matrix3x2 Shape { get; }
+
+    /// <summary>The shape last asked for, which the bake may have shrunk.</summary>
+    public Matrix3x2 Ordered { get; set; }
+
+    public bool IsDiscarded { get; private set; }
 
     /// <summary>Where the image lies relative to the sprite's origin.</summary>
     public SKRectI Pixels { get; }
@@ -61,6 +66,7 @@ internal sealed class Bake
 
     public void Discard()
     {
+        IsDiscarded = true;
         _solid?.Dispose();
         _image?.Dispose();
     }
@@ -69,7 +75,7 @@ internal sealed class Bake
     {
         using var surface = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
         surface.Canvas.Concat(new SKMatrix(Shape.M11, -Shape.M21, -Pixels.Left, Shape.M12, -Shape.M22, -Pixels.Top, 0, 0, 1));
-        _sprite.DrawOn(surface.Canvas);
+        Sprite.DrawOn(surface.Canvas);
         var image = surface.Snapshot();
         using var pixels = image.PeekPixels();
         _solidPixels = FindSolid(pixels);

@@ -11,8 +11,16 @@ internal sealed class Bakery : IDisposable
     private long _frame;
 
     /// <param name="shape">From the sprite's units to pixels. The bake may differ from it where the image would be huge.</param>
-    public Bake Order(Sprite sprite, Matrix3x2 shape)
+    /// <param name="last">What was ordered for the same visual last time: mostly the same again, found without a search.</param>
+    public Bake Order(Sprite sprite, Matrix3x2 shape, Bake? last = null)
     {
+        if (last is { IsDiscarded: false } && last.Sprite == sprite && last.Ordered == shape)
+        {
+            last.LastUsed = _frame;
+            return last;
+        }
+
+        var ordered = shape;
         var (width, height) = sprite.Bounds.Through(shape).Size;
         shape *= Math.Min(1, LongestSide / Math.Max(width, height));
         if (!_bakes.TryGetValue((sprite, shape), out var bake))
@@ -20,6 +28,7 @@ internal sealed class Bakery : IDisposable
             _bakes.Add((sprite, shape), bake = new Bake(sprite, shape));
             _ordered.Add(bake);
         }
+        bake.Ordered = ordered;
         bake.LastUsed = _frame;
         return bake;
     }

@@ -67,7 +67,7 @@ internal sealed class DisplayList(Bakery bakery)
         if (area.IsEmpty)
             return;
 
-        var bake = visual.Drawing is { } sprite ? bakery.Order(sprite, BakingShape(visual, matrix)) : null;
+        var bake = visual.Drawing is { } sprite ? visual.DrawnBake = bakery.Order(sprite, BakingShape(visual, matrix), visual.DrawnBake) : null;
         _items.Add(new DrawItem(visual, bake, visual.Version, matrix, tint, area));
     }
 

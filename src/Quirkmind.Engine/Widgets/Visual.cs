@@ -20,6 +20,9 @@ public abstract class Visual : Component
     /// <summary>Its size and angle in the last frame that was drawn.</summary>
     internal Matrix3x2 DrawnShape { get; set; }
 
+    /// <summary>What the last frame drew it from, which the next mostly draws again.</summary>
+    internal Bake? DrawnBake { get; set; }
+
     internal virtual bool Covers(Vec2 point) => false;
 
     /// <param name="paint">Fresh from its defaults, and the drawer's own: one made for every frame would be garbage in

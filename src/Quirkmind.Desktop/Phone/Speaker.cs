@@ -90,6 +90,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// times a second for as long as the game runs.
     /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    [SkipLocalsInit] // The mix writes every sample, and clearing the whole buffer first took a tenth of the thread's time.
     private static void Feed(nint self, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         const int ChunkBytes = ChunkSamples * sizeof(float);

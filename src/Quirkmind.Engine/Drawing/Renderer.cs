@@ -196,9 +196,17 @@ public sealed class Renderer : IDisposable
         return -1;
     }
 
-    /// <summary>Where a sprite that lies as it was baked is wholly opaque, in the target's pixels, or an empty rectangle.</summary>
+    /// <summary>
+    /// Where a sprite that lies as it was baked, or an opaque block that lies square, is wholly opaque, in the target's
+    /// pixels, or an empty rectangle.
+    /// </summary>
     private static Rect SolidArea(DrawItem item)
     {
+        if (item.Bake is null && item.Visual.IsOpaque && item.Tint.Alpha == 255 && item.Matrix.M12 == 0 && item.Matrix.M21 == 0)
+        {
+            var area = item.Visual.Bounds.Through(item.Matrix);
+            return new(MathF.Ceiling(area.Left), MathF.Ceiling(area.Bottom), MathF.Floor(area.Right), MathF.Floor(area.Top));
+        }
         if (item.Bake is not { } bake || item.Tint.Alpha != 255 || !IsExact(bake, item.Matrix) || bake.SolidPixels is not { IsEmpty: false } solid)
             return default;
         var (x, y) = (bake.Pixels.Left + MathF.Round(item.Matrix.M31), bake.Pixels.Top + MathF.Round(item.Matrix.M32));

@@ -7,6 +7,8 @@ public sealed class Block(Rect area, SKColor color = default) : Visual
 
     internal override bool IsBlank => color.Alpha == 0;
 
+    internal override bool IsOpaque => color.Alpha == 255;
+
     internal override bool Covers(Vec2 point) => area.Contains(point);
 
     internal override void DrawLive(SKCanvas canvas, SKColor tint, SKPaint paint)

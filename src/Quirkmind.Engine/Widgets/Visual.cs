@@ -14,6 +14,9 @@ public abstract class Visual : Component
 
     internal virtual bool IsBlank => false;
 
+    /// <summary>Whether <see cref="DrawLive"/> covers all of <see cref="Bounds"/> with opaque pixels, while it lies square.</summary>
+    internal virtual bool IsOpaque => false;
+
     /// <summary>Changes whenever <see cref="DrawLive"/> would draw something else.</summary>
     internal virtual int Version => 0;
 

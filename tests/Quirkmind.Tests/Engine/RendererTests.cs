@@ -126,9 +126,15 @@ public sealed class RendererTests : BareWorld, IDisposable
         Node Small(Node card) => card.Scaled(0.4f);
         var beneath = Enumerable.Range(0, 3).Select(_ => Small(Scene.Add(Card, OnBoard()))).ToArray();
         var board = Scene.Add(Board, (540, 960)).Scaled(1.5f);
+
+        // A plain opaque block hides what lies beneath it as the board does, wherever its edges fall between pixels.
+        var slab = Scene.AddChild();
+        slab.Attach(new Block(Rect.Around(Vec2.Zero, (500, 240)), SKColors.Olive));
         var above = Enumerable.Range(0, 3).Select(_ => Small(Scene.Add(Card, OnBoard()))).ToArray();
         Action[] changes =
         [
+            () => slab.Position = (540 + (random.Next(-30, 30) * 2.7f), 960 + (random.Next(-30, 30) * 3.3f)),
+            () => slab.Tint = random.Next(3) == 0 ? SKColors.White.Faded(0.5f) : SKColors.White,
             () => beneath[random.Next(3)].Position = OnBoard(),
             () => above[random.Next(3)].Position = OnBoard(),
             () => above[random.Next(3)].Rotation = random.Next(8) * 37,
@@ -138,7 +144,7 @@ public sealed class RendererTests : BareWorld, IDisposable
             () => board.Tint = random.Next(3) == 0 ? SKColors.White.Faded(0.6f) : SKColors.White,
         ];
 
-        for (var round = 0; round < 300; round++)
+        for (var round = 0; round < 400; round++)
         {
             changes[random.Next(changes.Length)]();
             Draw();

@@ -27,6 +27,7 @@ var like = new Option<string>("--like") { Description = "Fail where an opening l
 var movingOnly = new Option<bool>("--moving") { Description = "Only the levels that move by themselves, left alone." };
 var startOnly = new Option<bool>("--start") { Description = "Only the start, timed against the neighbour, and its memory." };
 var idleOnly = new Option<bool>("--idle") { Description = "Only a still level and a minimised window left alone, and the ten-minute soaks." };
+var framesOnly = new Option<bool>("--frames") { Description = "Only the walkthroughs timed as the window draws and through OpenGL, their loading and memory." };
 var soakHere = new Option<bool>(Bench.SoakHereOption) { Hidden = true };
 
 var dev = new RootCommand("Plays, draws and measures Quirkmind.")
@@ -42,7 +43,7 @@ var dev = new RootCommand("Plays, draws and measures Quirkmind.")
     Verb("kill", "Kill the real executable at random moments after each win, and start it again on the level after.",
         (given, chosen) => Kills.Run(chosen, given.GetValue(seed), given.GetValue(runs)), seed, runs),
     Verb("bench", "Measure frames, loading, start-up, idling and memory against their budgets.",
-        (given, chosen) => Bench.Run(chosen, BenchPartOf(given)), movingOnly, startOnly, idleOnly, soakHere),
+        (given, chosen) => Bench.Run(chosen, BenchPartOf(given)), movingOnly, startOnly, idleOnly, framesOnly, soakHere),
     Plain("icons", "Draw the icons that the releases carry.", given => AppIcons.Save(given.GetRequiredValue(folder)), folder),
 };
 return dev.Parse(args).Invoke();
@@ -76,6 +77,7 @@ BenchPart BenchPartOf(ParseResult given) =>
     : given.GetValue(movingOnly) ? BenchPart.Moving
     : given.GetValue(startOnly) ? BenchPart.Start
     : given.GetValue(idleOnly) ? BenchPart.Alone
+    : given.GetValue(framesOnly) ? BenchPart.Frames
     : BenchPart.All;
 
 static int[] ParseLevels(ArgumentResult argument)

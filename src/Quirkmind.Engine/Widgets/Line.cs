@@ -11,6 +11,12 @@ public sealed class Line(SKColor color, SKColor outline) : Visual
     private float _width;
     private int _version;
 
+    // One path through all the points, remade when they move: drawn segment by segment, a rope cost a stroke for each,
+    // which on a graphics card is a pass of its own.
+    private readonly SKPathBuilder _builder = new();
+    private SKPath? _path;
+    private int _pathVersion = -1;
+
     public override Rect Bounds => _bounds.Grown(_width / 2 + OutlineWidth);
 
     internal override bool IsBlank => _points.Length < 2;
@@ -41,10 +47,17 @@ public sealed class Line(SKColor color, SKColor outline) : Visual
 
     internal override void DrawLive(SKCanvas canvas, SKColor tint, SKPaint paint)
     {
-        (paint.IsAntialias, paint.Style, paint.StrokeCap) = (true, SKPaintStyle.Stroke, SKStrokeCap.Round);
+        if (_pathVersion != _version)
+        {
+            _builder.Reset();
+            _builder.AddPoly(_points, close: false);
+            _path?.Dispose();
+            (_path, _pathVersion) = (_builder.Detach(), _version);
+        }
+        (paint.IsAntialias, paint.Style, paint.StrokeCap, paint.StrokeJoin) = (true, SKPaintStyle.Stroke, SKStrokeCap.Round, SKStrokeJoin.Round);
         (paint.Color, paint.StrokeWidth) = (outline.Times(tint), _width + 2 * OutlineWidth);
-        canvas.DrawPoints(SKPointMode.Polygon, _points, paint);
+        canvas.DrawPath(_path, paint);
         (paint.Color, paint.StrokeWidth) = (color.Times(tint), _width);
-        canvas.DrawPoints(SKPointMode.Polygon, _points, paint);
+        canvas.DrawPath(_path, paint);
     }
 }

@@ -12,6 +12,9 @@ internal enum BenchPart
     Start,
     // A still level, a minimised window and the soaks.
     Alone,
+
+    // The timed walkthroughs, their loading and their memory.
+    Frames,
     // The soak alone, in the process that the bench starts for it.
     SoakHere,
 }
@@ -67,6 +70,9 @@ internal static class Bench
                         return Report(StartUp(display));
                 case BenchPart.Alone:
                     return Report(AloneOnly());
+                case BenchPart.Frames:
+                    using (var display = new VirtualDisplay())
+                        return Report(Playing(display, levels));
                 case BenchPart.SoakHere:
                     return SoakHere();
             }

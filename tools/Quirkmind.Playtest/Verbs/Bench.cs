@@ -197,7 +197,7 @@ internal static class Bench
     private static Figure[] Playing(VirtualDisplay display, IReadOnlyList<int> levels)
     {
         display.Enter();
-        var (times, growth) = TwoPasses(levels);
+        var (times, growth, onGlAlready) = TwoPasses(levels);
 
         // Before another window adds its own.
         var peak = PeakMegabytes();
@@ -205,8 +205,8 @@ internal static class Bench
         var slowestLoad = times.MaxBy(level => level.Value.Load);
         return
         [
-            .. FrameFigures("", times),
-            .. FrameFigures(", OpenGL", onGl),
+            .. FrameFigures("", times, budgeted: true),
+            .. FrameFigures(", OpenGL", onGl, budgeted: onGlAlready),
             new("load, median level", times.Values.Select(level => level.Load).Median(), 40, "ms"),
             new($"load, worst level ({slowestLoad.Key})", slowestLoad.Value.Load, 100, "ms"),
             new("peak memory", peak, 350, "MB"),
@@ -256,7 +256,9 @@ internal static class Bench
     }
 
     /// <summary>Each frame against the empty frame of the surface that drew it.</summary>
-    private static Figure[] FrameFigures(string surface, Dictionary<int, LevelTimes> times)
+    /// <param name="budgeted">Whether the window draws on this surface here; the other is told, not judged, since it
+    /// says little of what a player here gets, as OpenGL emulated on the processor.</param>
+    private static Figure[] FrameFigures(string surface, Dictionary<int, LevelTimes> times, bool budgeted)
     {
         if (times.Count == 0)
             return [];
@@ -264,19 +266,19 @@ internal static class Bench
         var slowest = ratios.MaxBy(level => level.Value);
         return
         [
-            new($"frame{surface}, median level", ratios.Values.Median(), 3, "empty frames"),
-            new($"frame{surface}, worst level ({slowest.Key})", slowest.Value, 4, "empty frames"),
+            new($"frame{surface}, median level", ratios.Values.Median(), budgeted ? 3 : double.PositiveInfinity, "empty frames"),
+            new($"frame{surface}, worst level ({slowest.Key})", slowest.Value, budgeted ? 4 : double.PositiveInfinity, "empty frames"),
         ];
     }
 
-    private static (Dictionary<int, LevelTimes> First, double Growth) TwoPasses(IReadOnlyList<int> levels)
+    private static (Dictionary<int, LevelTimes> First, double Growth, bool OnOpenGl) TwoPasses(IReadOnlyList<int> levels)
     {
         using var play = new TimedPlay();
         Console.WriteLine($"drawing as the window does, {(play.UsesOpenGl ? "through OpenGL" : "on the processor")}");
         var first = Pass(play, levels, "first");
         var held = HeldMegabytes();
         Pass(play, levels, "second");
-        return (first, HeldMegabytes() - held);
+        return (first, HeldMegabytes() - held, play.UsesOpenGl);
     }
 
     /// <summary>Where the window draws on the processor, the same through OpenGL, emulated or not.</summary>
@@ -379,6 +381,8 @@ internal static class Bench
     {
         public bool IsOver => Value > Budget;
 
-        public override string ToString() => $"{Name,-32}{Value,7:F2} {Unit,-14}at most {Budget,-5:G3}{(IsOver ? "OVER" : "ok")}";
+        public override string ToString() => double.IsPositiveInfinity(Budget)
+            ? $"{Name,-32}{Value,7:F2} {Unit,-14}told, not judged: the window draws otherwise here"
+            : $"{Name,-32}{Value,7:F2} {Unit,-14}at most {Budget,-5:G3}{(IsOver ? "OVER" : "ok")}";
     }
 }

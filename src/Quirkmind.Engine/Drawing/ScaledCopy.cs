@@ -251,16 +251,16 @@ public static class ScaledCopy
                 a = Pick(firstFour, four.Left) | Pick(secondFour, four.LeftOfSecond);
                 b = Pick(firstFour, four.Right) | Pick(secondFour, four.RightOfSecond);
             }
-
-            // Inside a drawing's flat fills the two pixels that each place mixes are one opaque colour.
-            var opaque = Vector128.Create(0xff000000);
-            if (Vector128.EqualsAll(a, b) && Vector128.EqualsAll(a & opaque, opaque))
-            {
-                a.StoreUnsafe(ref canvas);
-                return;
-            }
             var over = Mix(a, b, (four.OfLeft, four.OfRight));
             var opacity = over >> 24;
+
+            // Inside a drawing all is opaque, and in its margins all is clear; only its rim blends, and a test for a
+            // flat fill would cost more than the mixing that it saves, as a drawing's colours change so often.
+            if (Vector128.EqualsAll(opacity, Vector128.Create(255u)))
+            {
+                over.StoreUnsafe(ref canvas);
+                return;
+            }
             if (Vector128.EqualsAll(opacity, Vector128<uint>.Zero))
                 return;
 

@@ -240,6 +240,8 @@ public sealed class Renderer : IDisposable
             * (exact ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : unbake * m);
         if (place.M12 != 0 && item.Tint == SKColors.White && TurnedCopy.TryDraw(canvas, bake.Image, place))
             return;
+        if (!exact && place.M12 == 0 && place.M21 == 0 && item.Tint == SKColors.White && ScaledCopy.TryDraw(canvas, bake.Image, place))
+            return;
 
         canvas.Concat(ForCanvas(place));
         if (covers && item.Tint == SKColors.White && bake.Solid is { } solid)

@@ -10,6 +10,7 @@ internal sealed class Bake
     private const float SolidNarrowing = 0.9f;
 
     private SKImage? _image, _solid;
+    private SKPixmap? _imagePixels;
     private SKRectI _solidPixels;
 
     /// <param name="shape">From the sprite's units to pixels, whose y runs down. It moves nothing.</param>
@@ -41,6 +42,9 @@ internal sealed class Bake
 
     public SKImage Image => _image ??= Paint();
 
+    /// <summary>The image's pixels in memory, kept, since a sprite that moves is copied from them in every frame.</summary>
+    public SKPixmap ImagePixels => _imagePixels ??= Image.PeekPixels();
+
     /// <summary>A rectangle of the image, in its pixels, that is wholly opaque, or an empty one.</summary>
     public SKRectI SolidPixels
     {
@@ -67,6 +71,7 @@ internal sealed class Bake
     public void Discard()
     {
         IsDiscarded = true;
+        _imagePixels?.Dispose();
         _solid?.Dispose();
         _image?.Dispose();
     }

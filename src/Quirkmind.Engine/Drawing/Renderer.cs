@@ -24,6 +24,10 @@ public sealed class Renderer : IDisposable
     private List<DrawItem> _items = [], _drawn = [];
     private View? _view;
 
+    // The canvas's pixels, kept while the canvas lasts, for the copies that write into them directly.
+    private SKCanvas? _pixelsOf;
+    private SKPixmap? _pixels;
+
     public Renderer() => _list = new DisplayList(_bakery);
 
     public SKColor Background { get; init; } = SKColors.Black;
@@ -42,10 +46,14 @@ public sealed class Renderer : IDisposable
         _bakery.FinishFrame();
 
         _damage.Clear();
-        if (view == _view)
+        if (view == _view && canvas == _pixelsOf)
             FindDamage();
         else
+        {
             _damage.Add(new Rect(0, 0, canvas.DeviceClipBounds.Right, canvas.DeviceClipBounds.Bottom));
+            _pixels?.Dispose();
+            (_pixels, _pixelsOf) = (canvas.Surface?.PeekPixels(), canvas);
+        }
         _view = view;
 
         foreach (var patch in _damage)
@@ -56,6 +64,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         ForgetFilters();
+        _pixels?.Dispose();
         _bakery.Dispose();
         _paint.Dispose();
         _livePaint.Dispose();
@@ -240,7 +249,8 @@ public sealed class Renderer : IDisposable
             * (exact ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : unbake * m);
         if (place.M12 != 0 && item.Tint == SKColors.White && TurnedCopy.TryDraw(canvas, bake.Image, place))
             return;
-        if (!exact && place.M12 == 0 && place.M21 == 0 && item.Tint == SKColors.White && ScaledCopy.TryDraw(canvas, bake.Image, place))
+        if (!exact && place.M12 == 0 && place.M21 == 0 && item.Tint == SKColors.White && _pixels is not null
+            && ScaledCopy.TryDraw(_pixels, canvas.DeviceClipBounds, bake.Image, bake.ImagePixels, place))
             return;
 
         canvas.Concat(ForCanvas(place));

@@ -33,14 +33,21 @@ public static class ScaledCopy
     /// <returns>False where the canvas's pixels are out of reach, as on a graphics card, or the place turns the image.</returns>
     public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes = 4)
     {
-        if (place.M12 != 0 || place.M21 != 0 || !Matrix3x2.Invert(place, out var back))
-            return false;
         using var target = canvas.Surface?.PeekPixels();
         using var source = image.PeekPixels();
-        if (target is null || source is null || target.ColorType != source.ColorType || source.AlphaType != SKAlphaType.Premul)
+        return target is not null && source is not null && TryDraw(target, canvas.DeviceClipBounds, image, source, place, mostLanes);
+    }
+
+    /// <param name="target">The canvas's pixels.</param>
+    /// <param name="area">What the canvas's clip lets through.</param>
+    /// <param name="source">The image's pixels, which the caller may keep from draw to draw, as finding them costs more than a small draw.</param>
+    internal static bool TryDraw(SKPixmap target, SKRectI area, SKImage image, SKPixmap source, Matrix3x2 place, int mostLanes = 4)
+    {
+        if (place.M12 != 0 || place.M21 != 0 || !Matrix3x2.Invert(place, out var back))
+            return false;
+        if (target.ColorType != source.ColorType || source.AlphaType != SKAlphaType.Premul)
             return false;
 
-        var area = canvas.DeviceClipBounds;
         var (width, height, stride) = (source.Width, source.Height, target.RowBytes / sizeof(uint));
         var to = target.GetPixelSpan<uint>();
         if (area.Left < 0 || area.Top < 0 || (long)(area.Bottom - 1) * stride + area.Right > to.Length || width < 2 || height < 2)

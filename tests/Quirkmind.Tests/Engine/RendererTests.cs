@@ -19,15 +19,21 @@ public sealed class RendererTests : BareWorld, IDisposable
 
     private readonly Renderer _renderer = new();
     private readonly SKBitmap _bitmap = new(300, 500);
+    private readonly SKSurface _surface;
     private readonly SKCanvas _canvas;
     private readonly View _view = View.Fit(300, 500);
 
-    public RendererTests() => _canvas = new SKCanvas(_bitmap);
+    // A surface over the bitmap's pixels, as the window's, so that turned and scaled sprites are copied directly.
+    public RendererTests()
+    {
+        _surface = SKSurface.Create(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes);
+        _canvas = _surface.Canvas;
+    }
 
     public void Dispose()
     {
         _renderer.Dispose();
-        _canvas.Dispose();
+        _surface.Dispose();
         _bitmap.Dispose();
     }
 

@@ -41,8 +41,8 @@ public static class TurnedCopy
         var showing = Showing(image, source.GetPixelSpan<uint>(), width, height);
         for (var y = area.Top; y < area.Bottom; y++)
         {
-            var (u, v) = new Vec2(area.Left + 0.5f, y + 0.5f).Through(back) - (0.5f, 0.5f);
-            var (startU, startV) = (Fixed(u), Fixed(v));
+            var (u, v) = new Vec2(area.Left + 0.5f, y + 0.5f).Through(back);
+            var (startU, startV) = (Fixed(u - 0.5f), Fixed(v - 0.5f));
 
             // Along a row u and v each only grow or only shrink, so the image's pixels lie in one run.
             var (firstU, lastOfU) = Within(startU, stepU, lastU);
@@ -126,9 +126,11 @@ public static class TurnedCopy
         return column + 1 < Math.Min(above.First, below.First) || column > Math.Max(above.Last, below.Last);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static long Fixed(float place) => (long)MathF.Round(place * (1 << FractionBits));
 
     /// <summary>The steps k from which on, and up to which, 0 ≤ start + k·step ≤ last.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (long First, long Last) Within(long start, long step, long last)
     {
         if (step == 0)
@@ -138,6 +140,7 @@ public static class TurnedCopy
         return (-FloorDivide(-low, step), FloorDivide(high, step));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static long FloorDivide(long a, long b) => a >= 0 ? a / b : -((b - 1 - a) / b);
 
     /// <returns>How many pixels it blended, a multiple of eight.</returns>
@@ -146,7 +149,7 @@ public static class TurnedCopy
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         var (u, v) = (Vector256.Create(start.U) + lanes * step.U, Vector256.Create(start.V) + lanes * step.V);
         var (eightU, eightV) = (Vector256.Create(8 * step.U), Vector256.Create(8 * step.V));
-        var (fraction, opaque) = (Vector256.Create(255), Vector256.Create(255u));
+        var fraction = Vector256.Create(255);
         var done = 0;
         fixed (uint* image = &pixels)
         {
@@ -178,16 +181,17 @@ public static class TurnedCopy
                     (a, b) = (Avx2.GatherVector256(image, at, sizeof(uint)), Avx2.GatherVector256(image + 1, at, sizeof(uint)));
                     (c, d) = (Avx2.GatherVector256(image + width, at, sizeof(uint)), Avx2.GatherVector256(image + width + 1, at, sizeof(uint)));
                 }
-                var across = (u >> 8 & fraction).AsUInt32();
-                var over = Mix(Mix(a, b, across), Mix(c, d, across), (v >> 8 & fraction).AsUInt32());
-                var opacity = over >> 24;
-                if (Vector256.EqualsAll(opacity, Vector256<uint>.Zero))
-                    continue;
+                var (sideways, downwards) = (Shares((u >> 8 & fraction).AsUInt32()), Shares((v >> 8 & fraction).AsUInt32()));
+                var ((evenA, oddA), (evenB, oddB), (evenC, oddC), (evenD, oddD)) = (Apart(a), Apart(b), Apart(c), Apart(d));
+                var even = Mix(Mix(evenA, evenB, sideways), Mix(evenC, evenD, sideways), downwards);
+                var odd = Mix(Mix(oddA, oddB, sideways), Mix(oddC, oddD, sideways), downwards);
 
                 ref var under = ref Unsafe.Add(ref canvas, done);
-                var below = Vector256.LoadUnsafe(ref under);
-                var blended = Vector256.ConditionalSelect(Vector256.Equals(opacity, opaque), over, over + Mix(below, Vector256<uint>.Zero, opacity));
-                Vector256.ConditionalSelect(Vector256.Equals(opacity, Vector256<uint>.Zero), below, blended).StoreUnsafe(ref under);
+                var rest = Vector256.Create(256u) - (odd.AsUInt32() >> 16);
+                var part = (rest | rest << 16).AsUInt16();
+                var (evenBehind, oddBehind) = Apart(Vector256.LoadUnsafe(ref under));
+                (even, odd) = (even + (evenBehind * part >> 8), odd + (oddBehind * part >> 8));
+                (even | odd << 8).AsUInt32().StoreUnsafe(ref under);
             }
         }
         return done;
@@ -197,16 +201,19 @@ public static class TurnedCopy
     private static unsafe Vector256<uint> NearEight(uint* from, Vector256<uint> offsets) => Avx2.PermuteVar8x32(Vector256.Load(from), offsets);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<uint> Mix(Vector256<uint> a, Vector256<uint> b, Vector256<uint> share)
+    private static (Vector256<ushort> OfA, Vector256<ushort> OfB) Shares(Vector256<uint> share)
     {
-        // No product of a channel and a share outgrows 16 bits, and multiplying in halves of lanes is much cheaper.
-        var evenBytes = Vector256.Create(EvenBytes);
         var ofB = (share | share << 16).AsUInt16();
-        var ofA = Vector256.Create((ushort)256) - ofB;
-        var even = ((a & evenBytes).AsUInt16() * ofA + (b & evenBytes).AsUInt16() * ofB).AsUInt32();
-        var odd = ((a >> 8 & evenBytes).AsUInt16() * ofA + (b >> 8 & evenBytes).AsUInt16() * ofB).AsUInt32();
-        return (even >> 8 & evenBytes) | odd & ~evenBytes;
+        return (Vector256.Create((ushort)256) - ofB, ofB);
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<ushort> Even, Vector256<ushort> Odd) Apart(Vector256<uint> colour) =>
+        ((colour & Vector256.Create(EvenBytes)).AsUInt16(), colour.AsUInt16() >> 8);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Mix(Vector256<ushort> a, Vector256<ushort> b, (Vector256<ushort> OfA, Vector256<ushort> OfB) shares) =>
+        (a * shares.OfA + b * shares.OfB) >> 8;
 
     /// <returns>How many pixels it blended, a multiple of four.</returns>
     private static unsafe int BlendFours(ref uint pixels, int width, int size, ref uint canvas, int count, (int U, int V) start, (int U, int V) step)

@@ -20,7 +20,7 @@ public static class TurnedCopy
     /// <param name="place">From the image's pixels to the canvas's.</param>
     /// <param name="mostLanes">Up to 8, 4 or 1 pixels at a time, as far as the processor can.</param>
     /// <returns>False where the canvas's pixels are out of reach, as on a graphics card.</returns>
-    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes = 8)
+    public static unsafe bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes = 8)
     {
         using var target = canvas.Surface?.PeekPixels();
         using var source = image.PeekPixels();
@@ -61,6 +61,13 @@ public static class TurnedCopy
 
             ref var pixel = ref Unsafe.Add(ref canvasPixels, y * stride + area.Left + (int)first);
             var (count, runU, runV) = ((int)(last - first) + 1, (int)(startU + first * stepU), (int)(startV + first * stepV));
+
+            // What was drawn beneath, the frame's backdrop among it, has mostly left the nearer caches by now.
+            if (Sse.IsSupported && y + 1 < area.Bottom)
+            {
+                for (var i = 0; i < count; i += 64 / sizeof(uint))
+                    Sse.Prefetch0(Unsafe.AsPointer(ref Unsafe.Add(ref pixel, stride + i)));
+            }
             var done = lanes switch
             {
                 8 => BlendEights(ref from, width, width * height, ref pixel, count, (runU, runV), ((int)stepU, (int)stepV)),
@@ -243,6 +250,11 @@ public static class TurnedCopy
                     var corner = image + highest * width + leftmost;
                     var offsets = (column - Vector128.Create(leftmost)).AsUInt32();
                     var bytes = (offsets << 2) * 0x01010101u + byLane;
+
+                    // The next row of the canvas mostly reads the row after these two, which the last frame's
+                    // drawing has pushed out of the nearer caches.
+                    if (Sse.IsSupported)
+                        Sse.Prefetch0(corner + 2 * width);
 
                     if (across < 4)
                         (a, b, c, d) = (Near(corner, bytes), Near(corner + 1, bytes), Near(corner + width, bytes), Near(corner + width + 1, bytes));

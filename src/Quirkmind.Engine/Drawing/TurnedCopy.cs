@@ -284,6 +284,9 @@ public static class TurnedCopy
                     c = Vector128.Create(image[at0], image[at1], image[at2], image[at3]);
                     d = Vector128.Create(image[at0 + 1], image[at1 + 1], image[at2 + 1], image[at3 + 1]);
                 }
+
+                // Every four are mixed alike: passing flat fills or clear places by cost more in guesses that the
+                // processor got wrong than it saved.
                 var (sideways, downwards) = (Shares((u >> 8 & fraction).AsUInt32()), Shares((v >> 8 & fraction).AsUInt32()));
                 var ((evenA, oddA), (evenB, oddB), (evenC, oddC), (evenD, oddD)) = (Apart(a), Apart(b), Apart(c), Apart(d));
                 var even = Mix(Mix(evenA, evenB, sideways), Mix(evenC, evenD, sideways), downwards);

@@ -20,7 +20,7 @@ public static class TurnedCopy
     /// <param name="place">From the image's pixels to the canvas's.</param>
     /// <param name="mostLanes">Up to 8, 4 or 1 pixels at a time, as far as the processor can.</param>
     /// <returns>False where the canvas's pixels are out of reach, as on a graphics card.</returns>
-    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes = 8)
+    public static unsafe bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes = 8)
     {
         using var target = canvas.Surface?.PeekPixels();
         using var source = image.PeekPixels();
@@ -41,8 +41,8 @@ public static class TurnedCopy
         var showing = Showing(image, source.GetPixelSpan<uint>(), width, height);
         for (var y = area.Top; y < area.Bottom; y++)
         {
-            var (u, v) = new Vec2(area.Left + 0.5f, y + 0.5f).Through(back) - (0.5f, 0.5f);
-            var (startU, startV) = (Fixed(u), Fixed(v));
+            var (u, v) = new Vec2(area.Left + 0.5f, y + 0.5f).Through(back);
+            var (startU, startV) = (Fixed(u - 0.5f), Fixed(v - 0.5f));
 
             // Along a row u and v each only grow or only shrink, so the image's pixels lie in one run.
             var (firstU, lastOfU) = Within(startU, stepU, lastU);
@@ -61,6 +61,13 @@ public static class TurnedCopy
 
             ref var pixel = ref Unsafe.Add(ref canvasPixels, y * stride + area.Left + (int)first);
             var (count, runU, runV) = ((int)(last - first) + 1, (int)(startU + first * stepU), (int)(startV + first * stepV));
+
+            // What was drawn beneath, the frame's backdrop among it, has mostly left the nearer caches by now.
+            if (Sse.IsSupported && y + 1 < area.Bottom)
+            {
+                for (var i = 0; i < count; i += 64 / sizeof(uint))
+                    Sse.Prefetch0(Unsafe.AsPointer(ref Unsafe.Add(ref pixel, stride + i)));
+            }
             var done = lanes switch
             {
                 8 => BlendEights(ref from, width, width * height, ref pixel, count, (runU, runV), ((int)stepU, (int)stepV)),
@@ -126,9 +133,11 @@ public static class TurnedCopy
         return column + 1 < Math.Min(above.First, below.First) || column > Math.Max(above.Last, below.Last);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static long Fixed(float place) => (long)MathF.Round(place * (1 << FractionBits));
 
     /// <summary>The steps k from which on, and up to which, 0 ≤ start + k·step ≤ last.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (long First, long Last) Within(long start, long step, long last)
     {
         if (step == 0)
@@ -138,6 +147,7 @@ public static class TurnedCopy
         return (-FloorDivide(-low, step), FloorDivide(high, step));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static long FloorDivide(long a, long b) => a >= 0 ? a / b : -((b - 1 - a) / b);
 
     /// <returns>How many pixels it blended, a multiple of eight.</returns>
@@ -146,7 +156,7 @@ public static class TurnedCopy
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         var (u, v) = (Vector256.Create(start.U) + lanes * step.U, Vector256.Create(start.V) + lanes * step.V);
         var (eightU, eightV) = (Vector256.Create(8 * step.U), Vector256.Create(8 * step.V));
-        var (fraction, opaque) = (Vector256.Create(255), Vector256.Create(255u));
+        var fraction = Vector256.Create(255);
         var done = 0;
         fixed (uint* image = &pixels)
         {
@@ -178,16 +188,17 @@ public static class TurnedCopy
                     (a, b) = (Avx2.GatherVector256(image, at, sizeof(uint)), Avx2.GatherVector256(image + 1, at, sizeof(uint)));
                     (c, d) = (Avx2.GatherVector256(image + width, at, sizeof(uint)), Avx2.GatherVector256(image + width + 1, at, sizeof(uint)));
                 }
-                var across = (u >> 8 & fraction).AsUInt32();
-                var over = Mix(Mix(a, b, across), Mix(c, d, across), (v >> 8 & fraction).AsUInt32());
-                var opacity = over >> 24;
-                if (Vector256.EqualsAll(opacity, Vector256<uint>.Zero))
-                    continue;
+                var (sideways, downwards) = (Shares((u >> 8 & fraction).AsUInt32()), Shares((v >> 8 & fraction).AsUInt32()));
+                var ((evenA, oddA), (evenB, oddB), (evenC, oddC), (evenD, oddD)) = (Apart(a), Apart(b), Apart(c), Apart(d));
+                var even = Mix(Mix(evenA, evenB, sideways), Mix(evenC, evenD, sideways), downwards);
+                var odd = Mix(Mix(oddA, oddB, sideways), Mix(oddC, oddD, sideways), downwards);
 
                 ref var under = ref Unsafe.Add(ref canvas, done);
-                var below = Vector256.LoadUnsafe(ref under);
-                var blended = Vector256.ConditionalSelect(Vector256.Equals(opacity, opaque), over, over + Mix(below, Vector256<uint>.Zero, opacity));
-                Vector256.ConditionalSelect(Vector256.Equals(opacity, Vector256<uint>.Zero), below, blended).StoreUnsafe(ref under);
+                var rest = Vector256.Create(256u) - (odd.AsUInt32() >> 16);
+                var part = (rest | rest << 16).AsUInt16();
+                var (evenBehind, oddBehind) = Apart(Vector256.LoadUnsafe(ref under));
+                (even, odd) = (even + (evenBehind * part >> 8), odd + (oddBehind * part >> 8));
+                (even | odd << 8).AsUInt32().StoreUnsafe(ref under);
             }
         }
         return done;
@@ -197,16 +208,19 @@ public static class TurnedCopy
     private static unsafe Vector256<uint> NearEight(uint* from, Vector256<uint> offsets) => Avx2.PermuteVar8x32(Vector256.Load(from), offsets);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<uint> Mix(Vector256<uint> a, Vector256<uint> b, Vector256<uint> share)
+    private static (Vector256<ushort> OfA, Vector256<ushort> OfB) Shares(Vector256<uint> share)
     {
-        // No product of a channel and a share outgrows 16 bits, and multiplying in halves of lanes is much cheaper.
-        var evenBytes = Vector256.Create(EvenBytes);
         var ofB = (share | share << 16).AsUInt16();
-        var ofA = Vector256.Create((ushort)256) - ofB;
-        var even = ((a & evenBytes).AsUInt16() * ofA + (b & evenBytes).AsUInt16() * ofB).AsUInt32();
-        var odd = ((a >> 8 & evenBytes).AsUInt16() * ofA + (b >> 8 & evenBytes).AsUInt16() * ofB).AsUInt32();
-        return (even >> 8 & evenBytes) | odd & ~evenBytes;
+        return (Vector256.Create((ushort)256) - ofB, ofB);
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<ushort> Even, Vector256<ushort> Odd) Apart(Vector256<uint> colour) =>
+        ((colour & Vector256.Create(EvenBytes)).AsUInt16(), colour.AsUInt16() >> 8);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Mix(Vector256<ushort> a, Vector256<ushort> b, (Vector256<ushort> OfA, Vector256<ushort> OfB) shares) =>
+        (a * shares.OfA + b * shares.OfB) >> 8;
 
     /// <returns>How many pixels it blended, a multiple of four.</returns>
     private static unsafe int BlendFours(ref uint pixels, int width, int size, ref uint canvas, int count, (int U, int V) start, (int U, int V) step)
@@ -216,32 +230,45 @@ public static class TurnedCopy
         var (fourU, fourV) = (Vector128.Create(4 * step.U), Vector128.Create(4 * step.V));
         var fraction = Vector128.Create(255);
         var byLane = Vector128.Create(0x03020100u);
+        var (u0, v0) = start;
         var done = 0;
         fixed (uint* image = &pixels)
         {
-            for (; done + 4 <= count; done += 4, u += fourU, v += fourV)
+            for (; done + 4 <= count; done += 4, u += fourU, v += fourV, u0 += 4 * step.U, v0 += 4 * step.V)
             {
                 var (column, row) = (u >> FractionBits, v >> FractionBits);
-                var (u0, v0) = (start.U + done * step.U, start.V + done * step.V);
                 var (left, top) = (u0 >> FractionBits, v0 >> FractionBits);
                 var (right, bottom) = (u0 + 3 * step.U >> FractionBits, v0 + 3 * step.V >> FractionBits);
                 var (leftmost, highest) = (Math.Min(left, right), Math.Min(top, bottom));
+                var across = Math.Abs(right - left);
                 Vector128<uint> a, b, c, d;
 
-                // Four pixels that lie within four columns and two rows are read row by row and sorted into place,
+                // Four pixels that lie within five columns and two rows are read row by row and sorted into place,
                 // which costs far less than reading them one by one.
-                if (CanSort && Math.Abs(right - left) < 4 && Math.Abs(bottom - top) < 2 && (long)(highest + 2) * width + leftmost + 5 <= size)
+                if (CanSort && across <= 4 && Math.Abs(bottom - top) < 2 && (long)(highest + 2) * width + leftmost + 6 <= size)
                 {
                     var corner = image + highest * width + leftmost;
-                    var offsets = (column - Vector128.Create(leftmost)).AsUInt32() << 2;
-                    var bytes = (offsets | offsets << 8 | offsets << 16 | offsets << 24) + byLane;
-                    (a, b) = (Near(corner, bytes), Near(corner + 1, bytes));
-                    (c, d) = (Near(corner + width, bytes), Near(corner + width + 1, bytes));
+                    var offsets = (column - Vector128.Create(leftmost)).AsUInt32();
+                    var bytes = (offsets << 2) * 0x01010101u + byLane;
+
+                    // The next row of the canvas mostly reads the row after these two, which the last frame's
+                    // drawing has pushed out of the nearer caches.
+                    if (Sse.IsSupported)
+                        Sse.Prefetch0(corner + 2 * width);
+
+                    if (across < 4)
+                        (a, b, c, d) = (Near(corner, bytes), Near(corner + 1, bytes), Near(corner + width, bytes), Near(corner + width + 1, bytes));
+                    else
+                    {
+                        (a, b) = (Near(corner, bytes, offsets), Near(corner + 1, bytes, offsets));
+                        (c, d) = (Near(corner + width, bytes, offsets), Near(corner + width + 1, bytes, offsets));
+                    }
 
                     // Mostly all four lie in one row, and the row beneath that would be read in vain.
                     if (top != bottom)
                     {
-                        var (far, farRight) = (Near(corner + 2 * width, bytes), Near(corner + 2 * width + 1, bytes));
+                        var below = corner + 2 * width;
+                        var (far, farRight) = across < 4 ? (Near(below, bytes), Near(below + 1, bytes)) : (Near(below, bytes, offsets), Near(below + 1, bytes, offsets));
                         var higher = Vector128.Equals(row, Vector128.Create(highest)).AsUInt32();
                         (a, b, c, d) = (Vector128.ConditionalSelect(higher, a, c), Vector128.ConditionalSelect(higher, b, d),
                             Vector128.ConditionalSelect(higher, c, far), Vector128.ConditionalSelect(higher, d, farRight));
@@ -257,25 +284,21 @@ public static class TurnedCopy
                     c = Vector128.Create(image[at0], image[at1], image[at2], image[at3]);
                     d = Vector128.Create(image[at0 + 1], image[at1 + 1], image[at2 + 1], image[at3 + 1]);
                 }
-                ref var under = ref Unsafe.Add(ref canvas, done);
 
-                // Inside a drawing's flat fills the four pixels that each place mixes are one opaque colour.
-                if (Vector128.EqualsAll(a & b & c & d & Vector128.Create(0xff000000), Vector128.Create(0xff000000))
-                    && Vector128.EqualsAll(Vector128.Equals(a, b) & Vector128.Equals(a, c) & Vector128.Equals(a, d), Vector128<uint>.AllBitsSet))
-                {
-                    a.StoreUnsafe(ref under);
-                    continue;
-                }
-
-                var across = Shares((u >> 8 & fraction).AsUInt32());
-                var over = Mix(Mix(a, b, across), Mix(c, d, across), Shares((v >> 8 & fraction).AsUInt32()));
-                var opacity = over >> 24;
-                if (Vector128.EqualsAll(opacity, Vector128<uint>.Zero))
-                    continue;
+                // Every four are mixed alike: passing flat fills or clear places by cost more in guesses that the
+                // processor got wrong than it saved.
+                var (sideways, downwards) = (Shares((u >> 8 & fraction).AsUInt32()), Shares((v >> 8 & fraction).AsUInt32()));
+                var ((evenA, oddA), (evenB, oddB), (evenC, oddC), (evenD, oddD)) = (Apart(a), Apart(b), Apart(c), Apart(d));
+                var even = Mix(Mix(evenA, evenB, sideways), Mix(evenC, evenD, sideways), downwards);
+                var odd = Mix(Mix(oddA, oddB, sideways), Mix(oddC, oddD, sideways), downwards);
 
                 // Premultiplied, a clear place adds nothing and an opaque one leaves nothing of what lies beneath.
-                var below = Vector128.LoadUnsafe(ref under);
-                (over + Scaled(below, Vector128.Create(256u) - opacity)).StoreUnsafe(ref under);
+                ref var under = ref Unsafe.Add(ref canvas, done);
+                var rest = Vector128.Create(256u) - (odd.AsUInt32() >> 16);
+                var part = (rest | rest << 16).AsUInt16();
+                var (evenBehind, oddBehind) = Apart(Vector128.LoadUnsafe(ref under));
+                (even, odd) = (even + (evenBehind * part >> 8), odd + (oddBehind * part >> 8));
+                (even | odd << 8).AsUInt32().StoreUnsafe(ref under);
             }
         }
         return done;
@@ -291,6 +314,16 @@ public static class TurnedCopy
         return (Ssse3.IsSupported ? Ssse3.Shuffle(row, bytes.AsByte()) : AdvSimd.Arm64.VectorTableLookup(row, bytes.AsByte())).AsUInt32();
     }
 
+    /// <summary>As the other, where the places lie within five columns.</summary>
+    /// <param name="offsets">The column of each place, from the first.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe Vector128<uint> Near(uint* from, Vector128<uint> bytes, Vector128<uint> offsets)
+    {
+        // A place in the fifth column picks from the pixels read one column further on.
+        var fifth = Vector128.Equals(offsets, Vector128.Create(4u));
+        return Vector128.ConditionalSelect(fifth, Near(from + 1, bytes - Vector128.Create(0x04040404u)), Near(from, bytes));
+    }
+
     /// <summary>How much of the first and of the second colour to take, in 256ths, from the second's share.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (Vector128<ushort> OfA, Vector128<ushort> OfB) Shares(Vector128<uint> share)
@@ -299,26 +332,15 @@ public static class TurnedCopy
         return (Vector128.Create((ushort)256) - ofB, ofB);
     }
 
+    /// <summary>A colour's blue and red, and its green and opacity, each channel in a lane of 16 bits.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<uint> Mix(Vector128<uint> a, Vector128<uint> b, (Vector128<ushort> OfA, Vector128<ushort> OfB) shares)
-    {
-        // No product of a channel and a share outgrows 16 bits, and multiplying in halves of lanes is much cheaper.
-        var evenBytes = Vector128.Create(EvenBytes);
-        var even = ((a & evenBytes).AsUInt16() * shares.OfA + (b & evenBytes).AsUInt16() * shares.OfB).AsUInt32();
-        var odd = ((a >> 8 & evenBytes).AsUInt16() * shares.OfA + (b >> 8 & evenBytes).AsUInt16() * shares.OfB).AsUInt32();
-        return (even >> 8 & evenBytes) | odd & ~evenBytes;
-    }
+    private static (Vector128<ushort> Even, Vector128<ushort> Odd) Apart(Vector128<uint> colour) =>
+        ((colour & Vector128.Create(EvenBytes)).AsUInt16(), colour.AsUInt16() >> 8);
 
-    /// <param name="part">In 256ths, at most 256.</param>
+    /// <summary>Channels apart, whose products with a share of at most 256 fit in their lanes.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<uint> Scaled(Vector128<uint> colour, Vector128<uint> part)
-    {
-        var evenBytes = Vector128.Create(EvenBytes);
-        var times = (part | part << 16).AsUInt16();
-        var even = ((colour & evenBytes).AsUInt16() * times).AsUInt32();
-        var odd = ((colour >> 8 & evenBytes).AsUInt16() * times).AsUInt32();
-        return (even >> 8 & evenBytes) | odd & ~evenBytes;
-    }
+    private static Vector128<ushort> Mix(Vector128<ushort> a, Vector128<ushort> b, (Vector128<ushort> OfA, Vector128<ushort> OfB) shares) =>
+        (a * shares.OfA + b * shares.OfB) >> 8;
 
     /// <summary>The colour between four pixels, at a place given in 256ths of a pixel, which must lie inside the image.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

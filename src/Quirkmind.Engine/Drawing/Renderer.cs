@@ -247,7 +247,8 @@ public sealed class Renderer : IDisposable
         Matrix3x2.Invert(bake.Shape, out var unbake);
         var place = Matrix3x2.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top)
             * (exact ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : unbake * m);
-        if (place.M12 != 0 && item.Tint == SKColors.White && TurnedCopy.TryDraw(canvas, bake.Image, place))
+        if (place.M12 != 0 && item.Tint == SKColors.White && _pixels is not null
+            && TurnedCopy.TryDraw(_pixels, canvas.DeviceClipBounds, bake.Image, bake.ImagePixels, place))
             return;
         if (!exact && place.M12 == 0 && place.M21 == 0 && item.Tint == SKColors.White && _pixels is not null
             && ScaledCopy.TryDraw(_pixels, canvas.DeviceClipBounds, bake.Image, bake.ImagePixels, place))

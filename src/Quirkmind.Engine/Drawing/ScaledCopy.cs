@@ -4,6 +4,8 @@ using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.Arm;
 using System.Runtime.Intrinsics.X86;
 
+using static Quirkmind.Engine.Drawing.ImageCopies;
+
 namespace Quirkmind.Engine.Drawing;
 
 /// <summary>
@@ -16,14 +18,6 @@ namespace Quirkmind.Engine.Drawing;
 /// </remarks>
 public static class ScaledCopy
 {
-    private const uint EvenBytes = 0x00ff00ff;
-
-    // Places in the image in 65536ths of a pixel, as the turned copy takes them.
-    private const int FractionBits = 16;
-
-    // Pulsing sprites are mostly the same few images from frame to frame, and their clear margins need no mixing.
-    private static readonly ConditionalWeakTable<SKImage, (int First, int Last)[]> Shown = new();
-
     // Reused from draw to draw, on each thread that draws, since a pulse draws in every frame.
     [ThreadStatic]
     private static Columns? _columns;
@@ -82,42 +76,6 @@ public static class ScaledCopy
         }
         return true;
     }
-
-    /// <summary>For each row of the image, the first and the last column whose pixel shows, or none.</summary>
-    private static (int First, int Last)[] Showing(SKImage image, ReadOnlySpan<uint> pixels, int width, int height)
-    {
-        if (Shown.TryGetValue(image, out var known))
-            return known;
-        var rows = new (int First, int Last)[height];
-        for (var y = 0; y < height; y++)
-        {
-            var row = pixels.Slice(y * width, width);
-            var (first, last) = (0, width - 1);
-            for (; first < width && row[first] >> 24 == 0; first++)
-            {
-            }
-            for (; last > first && row[last] >> 24 == 0; last--)
-            {
-            }
-            rows[y] = first < width ? (first, last) : (int.MaxValue, -1);
-        }
-        Shown.AddOrUpdate(image, rows);
-        return rows;
-    }
-
-    private static long Fixed(float place) => (long)MathF.Round(place * (1 << FractionBits));
-
-    /// <summary>The steps k from which on, and up to which, 0 ≤ start + k·step ≤ last.</summary>
-    private static (long First, long Last) Within(long start, long step, long last)
-    {
-        if (step == 0)
-            return start >= 0 && start <= last ? (0, long.MaxValue) : (1, 0);
-        var (low, high) = step > 0 ? (-start, last - start) : (start - last, start);
-        step = Math.Abs(step);
-        return (-FloorDivide(-low, step), FloorDivide(high, step));
-    }
-
-    private static long FloorDivide(long a, long b) => a >= 0 ? a / b : -((b - 1 - a) / b);
 
     /// <summary>The image columns and shares of each canvas column that a draw covers, and of each four of them.</summary>
     private sealed class Columns
@@ -240,7 +198,7 @@ public static class ScaledCopy
             for (var i = first; i <= last; i++)
             {
                 var (a, b) = (mixed[_column[i]], mixed[_column[i] + 1]);
-                Blend(ref Unsafe.Add(ref canvas, i), a == b ? a : Mix(a, b, _share[i]));
+                Blend(ref Unsafe.Add(ref canvas, i), a == b ? a : ImageCopies.Mix(a, b, _share[i]));
             }
         }
 
@@ -289,11 +247,9 @@ public static class ScaledCopy
                     Mix(Vector128.Load(above + i), Vector128.Load(below + i), shares).Store(into + i);
             }
             for (; i < count; i++)
-                into[i] = Mix(above[i], below[i], down);
+                into[i] = ImageCopies.Mix(above[i], below[i], down);
         }
     }
-
-    private static bool CanSort => Ssse3.IsSupported || AdvSimd.Arm64.IsSupported;
 
     /// <summary>The four pixels of <paramref name="near"/> that <paramref name="bytes"/> pick, byte by byte.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -308,23 +264,5 @@ public static class ScaledCopy
         var even = ((a & evenBytes).AsUInt16() * shares.OfA + (b & evenBytes).AsUInt16() * shares.OfB).AsUInt32();
         var odd = ((a >> 8 & evenBytes).AsUInt16() * shares.OfA + (b >> 8 & evenBytes).AsUInt16() * shares.OfB).AsUInt32();
         return (even >> 8 & evenBytes) | odd & ~evenBytes;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Blend(ref uint under, uint over)
-    {
-        var opacity = (int)(over >> 24);
-        if (opacity > 0)
-            under = opacity == 255 ? over : over + Mix(under, 0, opacity);
-    }
-
-    // Two channels at a time, each with a spare byte to multiply into.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Mix(uint a, uint b, int share)
-    {
-        var (ofA, ofB) = ((uint)(256 - share), (uint)share);
-        var even = (a & EvenBytes) * ofA + (b & EvenBytes) * ofB;
-        var odd = (a >> 8 & EvenBytes) * ofA + (b >> 8 & EvenBytes) * ofB;
-        return even >> 8 & EvenBytes | odd & ~EvenBytes;
     }
 }

@@ -4,30 +4,31 @@ using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.Arm;
 using System.Runtime.Intrinsics.X86;
 
+using static Quirkmind.Engine.Drawing.ImageCopies;
+
 namespace Quirkmind.Engine.Drawing;
 
 /// <summary>Copies a turned image onto a canvas in memory, several times faster than the drawing library does.</summary>
 public static class TurnedCopy
 {
-    private const uint EvenBytes = 0x00ff00ff;
-
-    // Places in the image in 65536ths of a pixel: stepping in whole numbers lets any pixel of a row be found directly.
-    private const int FractionBits = 16;
-
-    // Turned sprites are mostly the same few images from frame to frame, and their clear margins need no mixing.
-    private static readonly ConditionalWeakTable<SKImage, (int First, int Last)[]> Shown = new();
-
     /// <param name="place">From the image's pixels to the canvas's.</param>
     /// <param name="mostLanes">Up to 8, 4 or 1 pixels at a time, as far as the processor can.</param>
     /// <returns>False where the canvas's pixels are out of reach, as on a graphics card.</returns>
-    public static unsafe bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes = 8)
+    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes = 8)
     {
         using var target = canvas.Surface?.PeekPixels();
         using var source = image.PeekPixels();
-        if (target is null || target.ColorType != source.ColorType || !Matrix3x2.Invert(place, out var back))
+        return target is not null && source is not null && TryDraw(target, canvas.DeviceClipBounds, image, source, place, mostLanes);
+    }
+
+    /// <param name="target">The canvas's pixels.</param>
+    /// <param name="area">What the canvas's clip lets through.</param>
+    /// <param name="source">The image's pixels, which the caller may keep from draw to draw, as finding them costs more than a small draw.</param>
+    internal static unsafe bool TryDraw(SKPixmap target, SKRectI area, SKImage image, SKPixmap source, Matrix3x2 place, int mostLanes = 8)
+    {
+        if (target.ColorType != source.ColorType || !Matrix3x2.Invert(place, out var back))
             return false;
 
-        var area = canvas.DeviceClipBounds;
         var (width, height, stride) = (source.Width, source.Height, target.RowBytes / sizeof(uint));
         ref var from = ref MemoryMarshal.GetReference(source.GetPixelSpan<uint>());
         var to = target.GetPixelSpan<uint>();
@@ -80,28 +81,6 @@ public static class TurnedCopy
         return true;
     }
 
-    /// <summary>For each row of the image, the first and the last column whose pixel shows, or none.</summary>
-    private static (int First, int Last)[] Showing(SKImage image, ReadOnlySpan<uint> pixels, int width, int height)
-    {
-        if (Shown.TryGetValue(image, out var known))
-            return known;
-        var rows = new (int First, int Last)[height];
-        for (var y = 0; y < height; y++)
-        {
-            var row = pixels.Slice(y * width, width);
-            var (first, last) = (0, width - 1);
-            for (; first < width && row[first] >> 24 == 0; first++)
-            {
-            }
-            for (; last > first && row[last] >> 24 == 0; last--)
-            {
-            }
-            rows[y] = first < width ? (first, last) : (int.MaxValue, -1);
-        }
-        Shown.AddOrUpdate(image, rows);
-        return rows;
-    }
-
     /// <summary>
     /// Leaves out of a run the ends that lie left or right of everything showing in the rows that it crosses, found at
     /// once rather than pixel by pixel. What it keeps may still begin and end in clear pixels.
@@ -132,23 +111,6 @@ public static class TurnedCopy
         var (above, below) = (showing[row], showing[row + 1]);
         return column + 1 < Math.Min(above.First, below.First) || column > Math.Max(above.Last, below.Last);
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static long Fixed(float place) => (long)MathF.Round(place * (1 << FractionBits));
-
-    /// <summary>The steps k from which on, and up to which, 0 ≤ start + k·step ≤ last.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (long First, long Last) Within(long start, long step, long last)
-    {
-        if (step == 0)
-            return start >= 0 && start <= last ? (0, long.MaxValue) : (1, 0);
-        var (low, high) = step > 0 ? (-start, last - start) : (start - last, start);
-        step = Math.Abs(step);
-        return (-FloorDivide(-low, step), FloorDivide(high, step));
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static long FloorDivide(long a, long b) => a >= 0 ? a / b : -((b - 1 - a) / b);
 
     /// <returns>How many pixels it blended, a multiple of eight.</returns>
     private static unsafe int BlendEights(ref uint pixels, int width, int size, ref uint canvas, int count, (int U, int V) start, (int U, int V) step)
@@ -304,8 +266,6 @@ public static class TurnedCopy
         return done;
     }
 
-    private static bool CanSort => Ssse3.IsSupported || AdvSimd.Arm64.IsSupported;
-
     /// <summary>The four pixels from <paramref name="from"/> on that <paramref name="bytes"/> pick, byte by byte.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static unsafe Vector128<uint> Near(uint* from, Vector128<uint> bytes)
@@ -348,24 +308,6 @@ public static class TurnedCopy
     {
         ref var corner = ref Unsafe.Add(ref pixels, (v >> 8) * width + (u >> 8));
         var (a, b, c, d) = (corner, Unsafe.Add(ref corner, 1), Unsafe.Add(ref corner, width), Unsafe.Add(ref corner, width + 1));
-        return a == b && a == c && a == d ? a : Mix(Mix(a, b, u & 255), Mix(c, d, u & 255), v & 255);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Blend(ref uint under, uint over)
-    {
-        var opacity = (int)(over >> 24);
-        if (opacity > 0)
-            under = opacity == 255 ? over : over + Mix(under, 0, opacity);
-    }
-
-    // Two channels at a time, each with a spare byte to multiply into.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Mix(uint a, uint b, int share)
-    {
-        var (ofA, ofB) = ((uint)(256 - share), (uint)share);
-        var even = (a & EvenBytes) * ofA + (b & EvenBytes) * ofB;
-        var odd = (a >> 8 & EvenBytes) * ofA + (b >> 8 & EvenBytes) * ofB;
-        return even >> 8 & EvenBytes | odd & ~EvenBytes;
+        return a == b && a == c && a == d ? a : ImageCopies.Mix(ImageCopies.Mix(a, b, u & 255), ImageCopies.Mix(c, d, u & 255), v & 255);
     }
 }

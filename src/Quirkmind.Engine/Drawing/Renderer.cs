@@ -32,6 +32,9 @@ public sealed class Renderer : IDisposable
 
     public SKColor Background { get; init; } = SKColors.Black;
 
+    /// <summary>Whether the covering picture is left out where a later one hides it; off, only to check that it changes nothing.</summary>
+    public bool LeavesHoles { get; init; } = true;
+
     /// <summary>Says that the canvas is new or has lost its pixels.</summary>
     public void Invalidate() => _view = null;
 
@@ -187,10 +190,65 @@ public sealed class Renderer : IDisposable
                 continue;
             canvas.Save();
             canvas.ClipRect(InPixels(item.Area));
+            if (i == covering && LeavesHoles && Hole(patch, covering) is { IsEmpty: false } hole)
+                canvas.ClipRect(InPixels(hole), SKClipOperation.Difference);
             Draw(canvas, item, covers: i == covering);
             canvas.Restore();
         }
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// The largest part of the patch where an untinted picture drawn later leaves nothing of what lies beneath, as a
+    /// moving figure over the backdrop, which the covering picture then need not be copied into; or an empty rectangle.
+    /// </summary>
+    private Rect Hole(Rect patch, int covering)
+    {
+        Rect largest = default;
+        for (var i = covering + 1; i < _items.Count; i++)
+        {
+            var item = _items[i];
+            if (item.Bake is not { } bake || item.Tint != SKColors.White || !item.Area.Overlaps(patch) || bake.SolidPixels is not { IsEmpty: false } solid)
+                continue;
+            var hole = Opaque(solid, Place(bake, item.Matrix)).Intersect(item.Area).Intersect(patch);
+            if (PixelsOf(hole) > PixelsOf(largest))
+                largest = hole;
+        }
+        return PixelsOf(largest) >= PixelsWorthAPatch ? largest : default;
+    }
+
+    /// <summary>
+    /// The canvas's whole pixels that an image's opaque rectangle, placed so, leaves wholly opaque, whichever pixels
+    /// of the image a place mixes; an empty rectangle where it is turned too far to tell cheaply.
+    /// </summary>
+    private static Rect Opaque(SKRectI solid, Matrix3x2 place)
+    {
+        if (Math.Abs(place.M12) * 2 > new Vec2(place.M11, place.M12).Length)
+            return default;
+
+        // A place mixes the pixel that it lies in with the next, and the copies round places to 65536ths of a pixel:
+        // a pixel and a half in from the edges is inside, whatever the rounding.
+        Span<Vec2> corners =
+        [
+            new Vec2(solid.Left + 1.5f, solid.Top + 1.5f).Through(place), new Vec2(solid.Right - 1.5f, solid.Top + 1.5f).Through(place),
+            new Vec2(solid.Left + 1.5f, solid.Bottom - 1.5f).Through(place), new Vec2(solid.Right - 1.5f, solid.Bottom - 1.5f).Through(place),
+        ];
+        Span<float> xs = [corners[0].X, corners[1].X, corners[2].X, corners[3].X];
+        Span<float> ys = [corners[0].Y, corners[1].Y, corners[2].Y, corners[3].Y];
+        xs.Sort();
+        ys.Sort();
+
+        // Within the two edges on each side, which a turn of less than 30° keeps on that side; then only the pixels whose
+        // middles lie inside, less one more for safety.
+        return new(MathF.Ceiling(xs[1] - 0.5f) + 1, MathF.Ceiling(ys[1] - 0.5f) + 1, MathF.Floor(xs[2] - 0.5f), MathF.Floor(ys[2] - 0.5f));
+    }
+
+    /// <summary>From a bake's pixels to the canvas's.</summary>
+    private static Matrix3x2 Place(Bake bake, Matrix3x2 m)
+    {
+        Matrix3x2.Invert(bake.Shape, out var unbake);
+        return Matrix3x2.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top)
+            * (IsExact(bake, m) ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : unbake * m);
     }
 
     /// <summary>The topmost item that is opaque all over the patch, or -1.</summary>
@@ -244,9 +302,7 @@ public sealed class Renderer : IDisposable
 
         // A sprite that lies as it was baked goes pixel on pixel, which is both sharper and cheaper.
         var exact = IsExact(bake, m);
-        Matrix3x2.Invert(bake.Shape, out var unbake);
-        var place = Matrix3x2.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top)
-            * (exact ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : unbake * m);
+        var place = Place(bake, m);
         if (place.M12 != 0 && item.Tint == SKColors.White && _pixels is not null
             && TurnedCopy.TryDraw(_pixels, canvas.DeviceClipBounds, bake.Image, bake.ImagePixels, place))
             return;

@@ -164,6 +164,38 @@ public sealed class RendererTests : BareWorld, IDisposable
     }
 
     [Fact]
+    public void APictureLeftOutBeneathAnOpaqueOneChangesNoPixel()
+    {
+        // The same frames, of a twin world, drawn without leaving anything out over a canvas that held another colour.
+        var twin = new World(new Random(1), new Recorder());
+        using var plain = new Renderer { LeavesHoles = false };
+        using var bitmap = new SKBitmap(_bitmap.Info);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        _canvas.Clear(SKColors.Magenta);
+        surface.Canvas.Clear(SKColors.Cyan);
+        Node[] Figures(Node scene)
+        {
+            scene.AddBlock(Camera.Screen, SKColors.Gray);
+            return [scene.Add(Board, (540, 960)), scene.Add(Board, (540, 960))];
+        }
+        var (figures, twins) = (Figures(Scene), Figures(twin.Scene));
+
+        var random = new Random(3);
+        for (var round = 0; round < 150; round++)
+        {
+            var which = random.Next(2);
+            var at = new Vec2(300 + random.Next(500) + random.NextSingle(), 500 + random.Next(900) + random.NextSingle());
+            var (turn, size) = (random.Next(-40, 41) * 0.9f, 0.4f + (random.NextSingle() * 1.4f));
+            var scale = new Vec2(random.Next(4) == 0 ? -size : size, size);
+            foreach (var figure in new[] { figures[which], twins[which] })
+                (figure.Position, figure.Rotation, figure.Scale) = (at, turn, scale);
+            Draw();
+            plain.Draw(twin, surface.Canvas, _view);
+            Assert.True(_bitmap.Bytes.AsSpan().SequenceEqual(bitmap.Bytes), $"round {round} differs");
+        }
+    }
+
+    [Fact]
     public void WhatMovesUnderAnOpaqueBoardThatStaysIsRepaintedOnlyWhereItShows()
     {
         var (hidden, half) = (Scene.Add(Card, (540, 960)).Scaled(0.4f), Scene.Add(Card, (150, 960)).Scaled(0.4f));
@@ -243,10 +275,16 @@ public sealed class RendererTests : BareWorld, IDisposable
         }
         Move(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Move(20);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Garbage made in every frame shows in every try; the runtime's own, once in a while, as it compiles the hot
+        // code again, in one at most.
+        var garbage = long.MaxValue;
+        for (var tries = 0; tries < 3 && garbage > 0; tries++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Move(20);
+            garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, garbage);
     }
 
     [Fact]

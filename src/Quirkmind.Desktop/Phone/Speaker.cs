@@ -11,6 +11,11 @@ internal sealed unsafe class Speaker : IDisposable
 {
     private const int ChunkSamples = 512, MostChunksAtOnce = 8;
 
+    // The device's thread costs about the same at each wake, however much it mixes, and a still level plays its music
+    // all the while: 2,048 samples a wake, against the 1,024 that would be usual here, halve what the sound costs a
+    // laptop, for 23 ms more before a sound is heard. A player's own setting of the same name comes first.
+    private const string SamplesPerWake = "2048";
+
     // Time enough for the device to ask for the chunk that fades out.
     private static readonly TimeSpan FadeHeard = TimeSpan.FromMilliseconds(50);
 
@@ -64,6 +69,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     private void Open()
     {
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, SamplesPerWake);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         _hasFadedOut = false;
         _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Speaker>.ToIntPtr(_self));

@@ -35,6 +35,7 @@ public static class ScaledCopy
     /// <param name="target">The canvas's pixels.</param>
     /// <param name="area">What the canvas's clip lets through.</param>
     /// <param name="source">The image's pixels, which the caller may keep from draw to draw, as finding them costs more than a small draw.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static bool TryDraw(SKPixmap target, SKRectI area, SKImage image, SKPixmap source, Matrix3x2 place, int mostLanes = 4)
     {
         if (place.M12 != 0 || place.M21 != 0 || !Matrix3x2.Invert(place, out var back))
@@ -112,6 +113,7 @@ public static class ScaledCopy
         }
 
         /// <param name="start">The place in the image of the first canvas column, in 65536ths of a pixel.</param>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Plan(long start, int step, int count, int width, int lanes)
         {
             (_count, _lanes, _start, _step) = (count, lanes, (int)start, step);
@@ -175,6 +177,7 @@ public static class ScaledCopy
         /// <param name="rows">The two image rows that the canvas row lies between.</param>
         /// <param name="down">How far from the first row to the second, in 256ths.</param>
         /// <param name="canvas">The canvas pixel of the first planned column.</param>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public unsafe void Draw(ReadOnlySpan<uint> rows, int width, int down, ref uint canvas, int first, int last)
         {
             var (left, right) = (Math.Min(_column[first], _column[last]), Math.Max(_column[first], _column[last]) + 1);
@@ -236,6 +239,7 @@ public static class ScaledCopy
         }
 
         /// <summary>Mixes two rows of pixels into a third, the same share of the second in each.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private unsafe void MixRows(uint* above, uint* below, uint* into, int count, int down)
         {
             var i = 0;

@@ -24,6 +24,7 @@ public static class TurnedCopy
     /// <param name="target">The canvas's pixels.</param>
     /// <param name="area">What the canvas's clip lets through.</param>
     /// <param name="source">The image's pixels, which the caller may keep from draw to draw, as finding them costs more than a small draw.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static unsafe bool TryDraw(SKPixmap target, SKRectI area, SKImage image, SKPixmap source, Matrix3x2 place, int mostLanes = 8)
     {
         if (target.ColorType != source.ColorType || !Matrix3x2.Invert(place, out var back))
@@ -113,6 +114,7 @@ public static class TurnedCopy
     }
 
     /// <returns>How many pixels it blended, a multiple of eight.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe int BlendEights(ref uint pixels, int width, int size, ref uint canvas, int count, (int U, int V) start, (int U, int V) step)
     {
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
@@ -185,6 +187,7 @@ public static class TurnedCopy
         (a * shares.OfA + b * shares.OfB) >> 8;
 
     /// <returns>How many pixels it blended, a multiple of four.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe int BlendFours(ref uint pixels, int width, int size, ref uint canvas, int count, (int U, int V) start, (int U, int V) step)
     {
         var lanes = Vector128.Create(0, 1, 2, 3);

@@ -271,14 +271,20 @@ internal static class Bench
         ];
     }
 
-    private static (Dictionary<int, LevelTimes> First, double Growth, bool OnOpenGl) TwoPasses(IReadOnlyList<int> levels)
+    /// <returns>Each level's times from the pass in which its frame cost the fewest empty frames: the first meets the
+    /// runtime still compiling, and either may meet the machine's other work, which the worst of 126 levels would
+    /// otherwise report.</returns>
+    private static (Dictionary<int, LevelTimes> Better, double Growth, bool OnOpenGl) TwoPasses(IReadOnlyList<int> levels)
     {
         using var play = new TimedPlay();
         Console.WriteLine($"drawing as the window does, {(play.UsesOpenGl ? "through OpenGL" : "on the processor")}");
         var first = Pass(play, levels, "first");
         var held = HeldMegabytes();
-        Pass(play, levels, "second");
-        return (first, HeldMegabytes() - held, play.UsesOpenGl);
+        var second = Pass(play, levels, "second");
+        var growth = HeldMegabytes() - held;
+        var better = first.ToDictionary(level => level.Key, level =>
+            second[level.Key] is var again && again.Frame / again.EmptyFrame < level.Value.Frame / level.Value.EmptyFrame ? again with { Load = level.Value.Load } : level.Value);
+        return (better, growth, play.UsesOpenGl);
     }
 
     /// <summary>Where the window draws on the processor, the same through OpenGL, emulated or not.</summary>

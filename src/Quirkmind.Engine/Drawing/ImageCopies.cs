@@ -15,7 +15,18 @@ internal static class ImageCopies
     // Moving sprites are mostly the same few images from frame to frame, and their clear margins need no mixing.
     private static readonly ConditionalWeakTable<SKImage, (int First, int Last)[]> Shown = new();
 
+    /// <summary>A copy into a canvas's pixels, given them, what the canvas's clip lets through, and the image's pixels.</summary>
+    public delegate bool Copy(SKPixmap target, SKRectI area, SKImage image, SKPixmap source, Matrix3x2 place, int mostLanes);
+
     public static bool CanSort => Ssse3.IsSupported || AdvSimd.Arm64.IsSupported;
+
+    /// <summary>Finds the pixels for one draw, for a caller that keeps neither the canvas's nor the image's.</summary>
+    public static bool OnCanvas(Copy copy, SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes)
+    {
+        using var target = canvas.Surface?.PeekPixels();
+        using var source = image.PeekPixels();
+        return target is not null && source is not null && copy(target, canvas.DeviceClipBounds, image, source, place, mostLanes);
+    }
 
     /// <summary>For each row of the image, the first and the last column whose pixel shows, or none.</summary>
     public static (int First, int Last)[] Showing(SKImage image, ReadOnlySpan<uint> pixels, int width, int height)

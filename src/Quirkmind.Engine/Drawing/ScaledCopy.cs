@@ -25,12 +25,8 @@ public static class ScaledCopy
     /// <param name="place">From the image's pixels to the canvas's: a scale and a move, nothing turned or slanted.</param>
     /// <param name="mostLanes">Up to 4 or 1 pixels at a time, as far as the processor can.</param>
     /// <returns>False where the canvas's pixels are out of reach, as on a graphics card, or the place turns the image.</returns>
-    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes = 4)
-    {
-        using var target = canvas.Surface?.PeekPixels();
-        using var source = image.PeekPixels();
-        return target is not null && source is not null && TryDraw(target, canvas.DeviceClipBounds, image, source, place, mostLanes);
-    }
+    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes = 4) =>
+        OnCanvas(TryDraw, canvas, image, place, mostLanes);
 
     /// <param name="target">The canvas's pixels.</param>
     /// <param name="area">What the canvas's clip lets through.</param>

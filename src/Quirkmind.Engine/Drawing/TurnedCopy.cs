@@ -14,12 +14,8 @@ public static class TurnedCopy
     /// <param name="place">From the image's pixels to the canvas's.</param>
     /// <param name="mostLanes">Up to 8, 4 or 1 pixels at a time, as far as the processor can.</param>
     /// <returns>False where the canvas's pixels are out of reach, as on a graphics card.</returns>
-    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes = 8)
-    {
-        using var target = canvas.Surface?.PeekPixels();
-        using var source = image.PeekPixels();
-        return target is not null && source is not null && TryDraw(target, canvas.DeviceClipBounds, image, source, place, mostLanes);
-    }
+    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 place, int mostLanes = 8) =>
+        OnCanvas(TryDraw, canvas, image, place, mostLanes);
 
     /// <param name="target">The canvas's pixels.</param>
     /// <param name="area">What the canvas's clip lets through.</param>

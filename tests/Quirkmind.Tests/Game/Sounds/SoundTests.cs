@@ -3,7 +3,7 @@ using Quirkmind.Game.Sounds;
 
 namespace Quirkmind.Tests;
 
-public class SoundTests
+public class SoundTests : BareWorld
 {
     private const int Second = AudioClip.SampleRate;
 
@@ -22,11 +22,33 @@ public class SoundTests
     });
 
     [Fact]
-    public void EffectsAreWithinFourDecibelsOfEachOther()
+    public void EffectsAreAsLoudAsEachOtherToTheEar()
     {
-        var decibels = Effects.All.Select(clip => 20 * Math.Log10(clip.Samples.Chunk(Second / 6).Max(Level))).ToList();
+        var loudness = Effects.All.Select(clip => (clip.Name, Lufs: Loudness.Of(clip.Samples))).ToList();
+        double median = loudness.Select(effect => effect.Lufs).Order().ElementAt(loudness.Count / 2);
 
-        Assert.InRange(decibels.Max() - decibels.Min(), 0, 4);
+        Assert.Empty(loudness.Where(effect => Math.Abs(effect.Lufs - median) > 3).Select(effect => $"{effect.Name}: {effect.Lufs - median:+0.0;-0.0} LU"));
+    }
+
+    [Fact]
+    public void EveryEffectAtOnceOverTheMusicNeverClips()
+    {
+        Scene.Attach(new AudioSource { Clip = Music.Tune, Volume = 0.3f }).Play();
+        var effects = Scene.Attach(new AudioSource());
+        foreach (var clip in Effects.All.Concat(Effects.All))
+        {
+            _ = clip.Samples;
+            effects.PlayOnce(clip);
+        }
+
+        var peaks = Enumerable.Range(0, 4 * Second / 2048).Select(_ =>
+        {
+            var output = new float[2048];
+            World.Mixer.Mix(output);
+            return Peak(output);
+        }).ToList();
+
+        Assert.InRange(peaks.Max(), 0.5, 1);
     }
 
     // The closest two distinct effects measure 0.78, a copy played a few percent higher above 0.9.

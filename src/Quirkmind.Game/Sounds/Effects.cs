@@ -116,15 +116,16 @@ public static class Effects
 
     private static Sound Bear() =>
         Voice(1.3, [70, 95, 110, 100, 80, 62], [Oh.Sized(1.4), Ah.Sized(1.5), Ah.Sized(1.5), Oh.Sized(1.4), Oo.Sized(1.3)],
-                breath: 0.5, vibrato: 0.03, roughness: 0.15, chest: 0.8)
+                breath: 0.5, vibrato: 0.03, roughness: 0.15, chest: 0.6)
             .Flutter(27, 0.5).Fade(0.12, 0.45);
 
     private static Sound Light() =>
         Knock(1500, 0.04).Add(Burst(3000, 0.02)).Add(Knock(800, 0.09), at: 0.055).Add(Thump(260, 0.1), at: 0.055, gain: 0.5).Saturate(1);
 
-    // All body and no ring: a low drum under a muffled smack, and nothing bright.
+    // A low drum under the smack of a blow, muffled as on skin: nothing rings and nothing shines.
     private static Sound Punch() =>
-        Thump(140, 0.3).Add(Thump(85, 0.4), gain: 0.8).Add(Noise(0.07).BandPass([500, 300], resonance: 2).Decay(), gain: 2.5).Saturate(2.5f);
+        Thump(140, 0.25).Add(Thump(85, 0.35), gain: 0.6).Add(Noise(0.07).BandPass([500, 300], resonance: 2).Decay(), gain: 2.5).Saturate(2.5f)
+            .Add(Burst(1000, 0.08).Saturate(20).LowPass([1500]), gain: 0.9);
 
     private static Sound Clock() =>
         Play(Knock, 0.05, "D6 . . . A5").Saturate(1.5f).Repeat(3, every: 0.4).Add(Bell(1568, 0.2), at: 1.2, gain: 0.6);

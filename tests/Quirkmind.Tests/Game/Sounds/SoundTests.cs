@@ -30,6 +30,16 @@ public class SoundTests : BareWorld
         Assert.Empty(loudness.Where(effect => Math.Abs(effect.Lufs - median) > 3).Select(effect => $"{effect.Name}: {effect.Lufs - median:+0.0;-0.0} LU"));
     }
 
+    // A laptop's or a phone's speaker gives little below 400 Hz; what is left must still be most of the effect.
+    [Fact]
+    public void EveryEffectIsThereOnASmallSpeaker()
+    {
+        var losses = Effects.All.Select(clip =>
+            (clip.Name, Decibels: 10 * Math.Log10(LoudestMeanSquare(clip.Samples) / LoudestMeanSquare(WithoutLows(clip.Samples)))));
+
+        Assert.Empty(losses.Where(effect => effect.Decibels > 10).Select(effect => $"{effect.Name} loses {effect.Decibels:F1} dB"));
+    }
+
     [Fact]
     public void EveryEffectAtOnceOverTheMusicNeverClips()
     {
@@ -109,6 +119,39 @@ public class SoundTests : BareWorld
         int before = (int)at;
         return (float)double.Lerp(samples[before], samples[before + 1], at - before);
     })];
+
+    /// <summary>The mean square of the loudest 150 ms, as long as the ear takes to sum a sound.</summary>
+    private static double LoudestMeanSquare(float[] samples)
+    {
+        int window = (int)(0.15 * Second);
+        double energy = 0, most = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            double leaving = i < window ? 0 : samples[i - window];
+            energy += samples[i] * samples[i] - leaving * leaving;
+            most = Math.Max(most, energy);
+        }
+        return most / window;
+    }
+
+    /// <summary>Everything below 400 Hz taken away by a fourth-order Butterworth high-pass, as two biquads.</summary>
+    private static float[] WithoutLows(float[] samples)
+    {
+        double angle = Math.Tau * 400 / Second, cos = Math.Cos(angle);
+        double[] filtered = Array.ConvertAll(samples, sample => (double)sample);
+        foreach (double q in new[] { 1 / (2 * Math.Cos(Math.PI / 8)), 1 / (2 * Math.Cos(3 * Math.PI / 8)) })
+        {
+            double alpha = Math.Sin(angle) / (2 * q), a0 = 1 + alpha;
+            double b0 = (1 + cos) / 2 / a0, b1 = -(1 + cos) / a0, a1 = -2 * cos / a0, a2 = (1 - alpha) / a0;
+            double x1 = 0, x2 = 0, y1 = 0, y2 = 0;
+            for (int i = 0; i < filtered.Length; i++)
+            {
+                double x = filtered[i], y = b0 * x + b1 * x1 + b0 * x2 - a1 * y1 - a2 * y2;
+                (x2, x1, y2, y1, filtered[i]) = (x1, x, y1, y, y);
+            }
+        }
+        return Array.ConvertAll(filtered, sample => (float)sample);
+    }
 
     private static double Peak(float[] samples) => samples.Max(Math.Abs);
 

@@ -16,22 +16,26 @@ public static class Loudness
 
     public static double Of(float[] samples)
     {
-        double[] weighted = LowCut.Apply(Head.Apply(Array.ConvertAll(samples, sample => (double)sample)));
-
         // A sound shorter than the window is heard as that sound followed by silence.
         int window = Sound.Count(WindowSeconds);
+        var squares = new double[window];
+        Biquad head = Head, lowCut = LowCut;
         double energy = 0, most = 0;
-        for (int i = 0; i < weighted.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
-            double leaving = i < window ? 0 : weighted[i - window];
-            energy += weighted[i] * weighted[i] - leaving * leaving;
+            double weighted = lowCut.Next(head.Next(samples[i]));
+            energy += weighted * weighted - squares[i % window];
+            squares[i % window] = weighted * weighted;
             most = Math.Max(most, energy);
         }
         return -0.691 + 10 * Math.Log10(most / window);
     }
 
-    private sealed class Biquad(double[] numerator, double[] denominator)
+    /// <summary>A second-order filter; a copy starts from silence.</summary>
+    private struct Biquad(double b0, double b1, double b2, double a1, double a2)
     {
+        private double _x1, _x2, _y1, _y2;
+
         /// <summary>
         /// The filter given at the standard's rate, moved to ours through the analog filter that it is the bilinear
         /// transform of, so that it keeps its shape.
@@ -40,7 +44,7 @@ public static class Loudness
         {
             double ratio = AudioClip.SampleRate / StandardRate;
             double[] b = Moved(numerator), a = Moved(denominator);
-            return new Biquad([.. b.Select(value => value / a[0])], [.. a.Select(value => value / a[0])]);
+            return new Biquad(b[0] / a[0], b[1] / a[0], b[2] / a[0], a[1] / a[0], a[2] / a[0]);
 
             double[] Moved(double[] z)
             {
@@ -50,17 +54,11 @@ public static class Loudness
             }
         }
 
-        public double[] Apply(double[] input)
+        public double Next(double x)
         {
-            var output = new double[input.Length];
-            double x1 = 0, x2 = 0, y1 = 0, y2 = 0;
-            for (int i = 0; i < input.Length; i++)
-            {
-                double y = numerator[0] * input[i] + numerator[1] * x1 + numerator[2] * x2 - denominator[1] * y1 - denominator[2] * y2;
-                (x2, x1, y2, y1) = (x1, input[i], y1, y);
-                output[i] = y;
-            }
-            return output;
+            double y = b0 * x + b1 * _x1 + b2 * _x2 - a1 * _y1 - a2 * _y2;
+            (_x2, _x1, _y2, _y1) = (_x1, x, _y1, y);
+            return y;
         }
     }
 }

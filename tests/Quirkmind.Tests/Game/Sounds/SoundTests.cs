@@ -40,6 +40,7 @@ public class SoundTests : BareWorld
         Assert.Empty(losses.Where(effect => effect.Decibels > 10).Select(effect => $"{effect.Name} loses {effect.Decibels:F1} dB"));
     }
 
+    // Summed plainly, these would reach five times full scale.
     [Fact]
     public void EveryEffectAtOnceOverTheMusicNeverClips()
     {
@@ -120,7 +121,7 @@ public class SoundTests : BareWorld
         return (float)double.Lerp(samples[before], samples[before + 1], at - before);
     })];
 
-    /// <summary>The mean square of the loudest 150 ms, as long as the ear takes to sum a sound.</summary>
+    /// <summary>The mean square of the loudest 150 ms, about as long as the ear sums a blow or a bark over.</summary>
     private static double LoudestMeanSquare(float[] samples)
     {
         int window = (int)(0.15 * Second);

@@ -11,10 +11,10 @@ window_libraries=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 lib
 window_packages=("${window_libraries[@]}" libgl1-mesa-dri)
 robot_packages=(xvfb xdotool x11-apps)
 # What compiling ahead of time links with.
-native_packages=(clang)
-release_packages=(zip "${native_packages[@]}")
+native_packages=(clang zlib1g-dev)
+release_packages=(zip "${native_packages[@]}" binutils)
 # What trying the releases takes: Debian's Wine for the Windows one, and tools to look inside the others.
-trial_packages=(wine64 unzip file desktop-file-utils)
+trial_packages=(wine64 unzip file desktop-file-utils lintian man-db)
 # What the start is measured against, and how its window is seen to be drawn.
 neighbour_packages=(sgt-puzzles libxdamage1)
 

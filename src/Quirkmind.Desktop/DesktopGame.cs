@@ -23,7 +23,7 @@ internal static class DesktopGame
         using var preferences = new PreferencesFile(folder, log, alerts);
         using var reminders = new ReminderSchedule(folder, log);
         _ = GameApp.ReadFirstDrawings(settings, preferences);
-        using var window = new GameWindow(log, new WindowOptions());
+        using var window = new GameWindow(log, new WindowOptions(AcceptsEmulatedGl: settings.AllowSoftwareGlForTesting));
 
         var world = new World(random, log);
         var phone = new DesktopPhone(settings, preferences, warmUp);

@@ -7,6 +7,9 @@ namespace Quirkmind.Desktop.Windowing;
 /// <summary>The window, with the game's screen fitted into it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>Begins the line in the log that says the window draws through OpenGL, and on what.</summary>
+    public const string OpenGlLine = "OpenGL draws, on ";
+
     private const string Title = "Quirkmind";
     private const int IconSize = 128;
 
@@ -35,6 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (_window is not null && GlSurface.TryCreate(_window, options) is { } gl)
         {
             _surface = gl;
+            log.Info($"{OpenGlLine}{gl.Renderer}.");
         }
         else
         {

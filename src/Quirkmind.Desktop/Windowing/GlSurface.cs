@@ -8,7 +8,7 @@ namespace Quirkmind.Desktop.Windowing;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const long MostTextureBytes = 48 << 20;
-    private const uint RendererName = 0x1F01;
+    private const uint GlRenderer = 0x1F01;
 
     // Older buffers than this are copied whole.
     private const int FramesRemembered = 4;
@@ -30,13 +30,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private int _remembered, _newest;
     private SKSurface? _kept, _shown;
 
-    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
+    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu, string renderer)
     {
         _window = window;
         _context = context;
         _gpu = gpu;
         _age = new BufferAge(window);
+        Renderer = renderer;
     }
+
+    /// <summary>What the driver calls the device that draws.</summary>
+    public string Renderer { get; }
 
     /// <summary>False where OpenGL could only be emulated, so that trying it would be wasted.</summary>
     public static bool MayBeAccelerated => !OperatingSystem.IsLinux() || GraphicsDevices.Any(Path.Exists);
@@ -50,14 +54,15 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
         // GLX hands out an address for any name at all, and Skia would call these.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || (IsEmulated() && !options.AcceptsEmulatedGl) || GRContext.CreateGl(functions) is not { } gpu)
+        var renderer = RendererName();
+        if (functions is null || (IsEmulated(renderer) && !options.AcceptsEmulatedGl) || GRContext.CreateGl(functions) is not { } gpu)
         {
             SDL_GL_DestroyContext(context);
             return null;
         }
 
         SDL_GL_SetSwapInterval(options.WaitsForDisplay ? 1 : 0);
-        return new GlSurface(window, context, gpu);
+        return new GlSurface(window, context, gpu, renderer ?? "an unnamed device");
     }
 
     public SKCanvas Resize(SKSizeI pixels)
@@ -120,11 +125,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_DestroyContext(_context);
     }
 
-    private static bool IsEmulated()
+    private static string? RendererName()
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
-        return Marshal.PtrToStringUTF8(getString(RendererName)) is not { } name || Emulators.Any(name.Contains);
+        return Marshal.PtrToStringUTF8(getString(GlRenderer));
     }
+
+    private static bool IsEmulated(string? renderer) => renderer is null || Emulators.Any(renderer.Contains);
 
     private void Swap()
     {

@@ -42,6 +42,9 @@ public sealed class Settings
 
     public bool TraceLog { get; set; }
 
+    /// <summary>For testing: the window draws through OpenGL even where that is only emulated, and slower than in memory.</summary>
+    public bool AllowSoftwareGlForTesting { get; set; }
+
     public string sdkKey { get; set; } = "";
 
     public string RewardedAdUnitId { get; set; } = "";

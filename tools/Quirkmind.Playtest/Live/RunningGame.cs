@@ -32,8 +32,13 @@ internal sealed class RunningGame : IDisposable
 
         using (var preferences = new PreferencesFile(_folder, new Recorder()))
             Session.WriteReturningPlayer(preferences, level);
+        var settings = new Dictionary<string, bool>();
         if (logsFrames)
-            File.WriteAllText(_folder.SettingsPath, $$"""{ "{{nameof(Settings.TraceLog)}}": true }""");
+            settings[nameof(Settings.TraceLog)] = true;
+        if (_command.OnOpenGl)
+            settings[nameof(Settings.AllowSoftwareGlForTesting)] = true;
+        if (settings.Count > 0)
+            File.WriteAllText(_folder.SettingsPath, JsonSerializer.Serialize(settings));
 
         (_log, _events) = (new GrowingFile(_folder.LogPath), new GrowingFile(_folder.EventsPath));
         _display = display;

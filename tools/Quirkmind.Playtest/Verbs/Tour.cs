@@ -1,3 +1,4 @@
+using Quirkmind.Desktop.Windowing;
 using Quirkmind.Playtest.Live;
 
 namespace Quirkmind.Playtest.Verbs;
@@ -24,6 +25,9 @@ internal static class Tour
         using var display = new VirtualDisplay();
         using var game = new RunningGame(display, level, command: command);
         game.WaitForLevel(level);
+        // A window that falls back on drawing in memory would pass all the rest.
+        if (command.OnOpenGl && !game.HasLogged(GameWindow.OpenGlLine))
+            throw new PlaytestFailure("the window drew in memory, not through OpenGL");
         var start = game.Clock;
         using var robot = new Robot(display);
         if (photos is not null || like is not null)

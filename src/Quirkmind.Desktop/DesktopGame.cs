@@ -14,7 +14,7 @@ internal static class DesktopGame
     /// <exception cref="StartupException">The game cannot start here.</exception>
     public static void Play(DataFolder folder, Settings settings, Random random)
     {
-        var alerts = new StorageAlerts();
+        var alerts = new StorageAlerts { Folder = folder.Root };
         using var onlyCopy = folder.Lock(alerts);
         var warmUp = WarmUp.Start();
         using var quit = new QuitSignals();

@@ -6,11 +6,26 @@ internal static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> content, Func<string, FileStream>? createFile = null)
     {
         var temporary = path + ".tmp";
-        using (var file = (createFile ?? File.Create)(temporary))
+        try
         {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
+            using (var file = (createFile ?? File.Create)(temporary))
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (Exception e) when (DataFolder.IsFileError(e))
+        {
+            // On a full disk the half-written copy would only take room that the next try needs.
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception again) when (DataFolder.IsFileError(again))
+            {
+            }
+            throw;
+        }
     }
 }

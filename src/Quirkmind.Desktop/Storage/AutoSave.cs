@@ -1,29 +1,40 @@
 namespace Quirkmind.Desktop.Storage;
 
-/// <summary>Gathers a burst of changes into one save, off the caller's thread.</summary>
+/// <summary>Gathers a burst of changes into one save, off the caller's thread, and tries a failed save again until one lands.</summary>
 internal sealed class AutoSave : IDisposable
 {
     private static readonly TimeSpan Delay = TimeSpan.FromMilliseconds(250);
 
+    /// <summary>Often enough that space freed meanwhile is soon used, and rare enough to cost nothing while it stays full.</summary>
+    public static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(3);
+
     private readonly Func<bool> trySave;
+    private readonly TimeSpan retryDelay;
     private readonly Timer timer;
     private readonly Lock saving = new();
+    private readonly Lock timing = new();
     private bool changed;
     private bool lastSaveFailed;
+    private bool isStopping;
     private bool isDisposed;
 
-    public AutoSave(Func<bool> trySave)
+    public AutoSave(Func<bool> trySave, TimeSpan? retryDelay = null)
     {
         this.trySave = trySave;
+        this.retryDelay = retryDelay ?? RetryDelay;
         timer = new Timer(_ => Flush());
     }
 
     public void MarkChanged()
     {
-        // Only the first change starts the clock, so a steady stream of them cannot put the save off.
-        if (!Interlocked.Exchange(ref changed, true))
+        lock (timing)
         {
-            timer.Change(Delay, Timeout.InfiniteTimeSpan);
+            // Only the first change starts the clock, so a steady stream of them cannot put the save off.
+            if (!changed && !isStopping)
+            {
+                timer.Change(Delay, Timeout.InfiniteTimeSpan);
+            }
+            changed = true;
         }
     }
 
@@ -32,9 +43,24 @@ internal sealed class AutoSave : IDisposable
     {
         lock (saving)
         {
-            if (!isDisposed && (Interlocked.Exchange(ref changed, false) || lastSaveFailed))
+            bool due;
+            lock (timing)
             {
-                lastSaveFailed = !trySave();
+                due = changed || lastSaveFailed;
+                changed = false;
+            }
+            if (isDisposed || !due)
+            {
+                return;
+            }
+            lastSaveFailed = !trySave();
+            lock (timing)
+            {
+                // A change made meanwhile has its own clock running.
+                if (lastSaveFailed && !changed && !isStopping)
+                {
+                    timer.Change(retryDelay, Timeout.InfiniteTimeSpan);
+                }
             }
         }
     }
@@ -42,6 +68,10 @@ internal sealed class AutoSave : IDisposable
     /// <summary>Saves at once, and does nothing after, even for a save that another thread was told to make.</summary>
     public void Dispose()
     {
+        lock (timing)
+        {
+            isStopping = true;
+        }
         timer.Dispose();
         Flush();
         lock (saving)

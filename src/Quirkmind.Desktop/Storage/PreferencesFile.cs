@@ -12,15 +12,17 @@ public sealed class PreferencesFile : IPreferences, IDisposable
     private readonly StorageAlerts alerts;
     private bool damageFound;
 
-    /// <param name="alerts">Hears of a lost save and of the first save that fails.</param>
+    /// <param name="alerts">Hears of a lost save, and of the first save that fails after one that landed.</param>
     /// <param name="createFile">Lets a test break the writes.</param>
-    public PreferencesFile(DataFolder folder, ILog log, StorageAlerts? alerts = null, Func<string, FileStream>? createFile = null)
+    /// <param name="retryDelay">Lets a test try a failed save again sooner.</param>
+    public PreferencesFile(
+        DataFolder folder, ILog log, StorageAlerts? alerts = null, Func<string, FileStream>? createFile = null, TimeSpan? retryDelay = null)
     {
         this.folder = folder;
         this.log = log;
         this.alerts = alerts ?? new StorageAlerts();
         this.createFile = createFile;
-        autoSave = new AutoSave(TrySave);
+        autoSave = new AutoSave(TrySave, retryDelay);
 
         var saved = Read(folder.PreferencesPath);
         var rescued = saved is null ? Read(LastGoodPath) : null;
@@ -93,7 +95,11 @@ public sealed class PreferencesFile : IPreferences, IDisposable
             AtomicFile.Write(folder.PreferencesPath, content, createFile);
             AtomicFile.Write(LastGoodPath, content, createFile);
         });
-        if (!saved)
+        if (saved)
+        {
+            alerts.Resolve(StorageAlert.CannotSave);
+        }
+        else
         {
             alerts.Report(StorageAlert.CannotSave);
         }

@@ -68,7 +68,7 @@ public sealed partial class GameManager
     {
         inputLock.Show();
         World.Pointers.CancelAll();
-        foreach (var panel in Node.Tree().Where(node => node.Find<Modal>() is { IsActive: true }).ToList())
+        foreach (var panel in Node.Tree().Where(node => node.Find<Modal>() is { IsActive: true } && !IsStorageNotice(node)).ToList())
             panel.Hide();
     }
 

@@ -11,11 +11,14 @@ public enum StorageAlert
     CannotSave,
 }
 
-/// <summary>What the store has to tell the player. Each kind is told once, however often it happens.</summary>
+/// <summary>What the store has to tell the player. Each kind is told once, however often it happens, until it is over.</summary>
 public sealed class StorageAlerts
 {
     private readonly ConcurrentQueue<StorageAlert> _waiting = new();
     private readonly ConcurrentDictionary<StorageAlert, bool> _reported = new();
+
+    /// <summary>Where the store keeps its files, for the player to mend.</summary>
+    public string Folder { get; init; } = "";
 
     /// <summary>Raised on the reporting thread, whichever that is.</summary>
     public event Action? Reported;
@@ -28,6 +31,9 @@ public sealed class StorageAlerts
         _waiting.Enqueue(alert);
         Reported?.Invoke();
     }
+
+    /// <summary>The trouble has passed, so the next time it comes it is told again.</summary>
+    public void Resolve(StorageAlert alert) => _reported.TryRemove(alert, out _);
 
     /// <summary>Takes the next alert that nobody has been shown yet.</summary>
     public bool TryTake(out StorageAlert alert) => _waiting.TryDequeue(out alert);

@@ -22,7 +22,7 @@ internal static class Rewards
         game.panelNoConnection = AddWordlessNotice(layer, "PanelNoConnection", Icons.NoConnection);
         game.panelFailedLoadAds = AddWordlessNotice(layer, "PanelFailedLoadAds", Icons.NoVideo);
         game.panelSaveLost = AddWordlessNotice(layer, "PanelSaveLost", Icons.SaveLost);
-        game.panelCannotSave = AddWordlessNotice(layer, "PanelCannotSave", Icons.CannotSave);
+        game.panelCannotSave = AddCannotSave(layer, game);
     }
 
     /// <summary>The top bar's lamp counter once more, undimmed, while any of the panels is open.</summary>
@@ -45,12 +45,27 @@ internal static class Rewards
     private static Node AddWordlessNotice(Node layer, string name, Sprite picture)
     {
         var panel = layer.AddPanel(name, (700, 740)).Popping();
-        panel.Add(Pen.Draw(pen => pen.Circle(0, 0, 225, Palette.Sky.Lighter(0.5f), line: 0)).With(picture), at: (0, 90));
-        panel.AddTextButton("OK", Palette.Green, (420, 124), (0, -245), () =>
-        {
-            SFXMenager.instance.PlayButtonPopSound();
-            panel.Hide();
-        });
+        panel.Add(Backdrop(225).With(picture), at: (0, 90));
+        AddOk(panel, -245);
         return panel;
     }
+
+    // Words as well as a picture, since the player has something to mend, and where.
+    private static Node AddCannotSave(Node layer, GameManager game)
+    {
+        var panel = layer.AddPanel("PanelCannotSave", (900, 1180)).Popping();
+        panel.Add(Backdrop(150).With(Icons.CannotSave, scale: 0.66f), at: (0, 370));
+        panel.AddText(GameManager.CannotSaveText, (0, 80), (780, 290), 54);
+        game.dataFolderLine = panel.AddGroup((0, -185));
+        AddOk(panel, -430);
+        return panel;
+    }
+
+    private static Sprite Backdrop(float radius) => Pen.Draw(pen => pen.Circle(0, 0, radius, Palette.Sky.Lighter(0.5f), line: 0));
+
+    private static void AddOk(Node panel, float y) => panel.AddTextButton("OK", Palette.Green, (420, 124), (0, y), () =>
+    {
+        SFXMenager.instance.PlayButtonPopSound();
+        panel.Hide();
+    });
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quirkmind.Desktop.Storage;
 
 namespace Quirkmind.Tests;
@@ -101,12 +102,60 @@ public sealed class PreferencesFileTests : DataFolderFixture
             await preferences.SaveAsync();
             Assert.Equal(survivingLevel, SavedLevel());
             Assert.Contains("\"LevelCounter\": 1\n}", File.ReadAllText(Folder.PreferencesPath + ".bak").ReplaceLineEndings("\n"));
+            Assert.Empty(Directory.GetFiles(Folder.Root, "*.tmp"));
             broken = false;
         }
 
         Assert.Equal(2, SavedLevel());
         Assert.Single(Warnings);
         Assert.Empty(Log);
+    }
+
+    // A disk that fills up, and a folder whose files may be written but in which no file may be made.
+    public static TheoryData<string, bool> Troubles => new()
+    {
+        { "full disk", false },
+        { "full disk", true },
+        { "read-only folder", false },
+        { "read-only folder", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Troubles))]
+    public async Task AFailingSaveIsToldOnceAndTriedAgainUntilItLands(string trouble, bool byANewChange)
+    {
+        SaveLevel(1);
+        var (broken, tries, told) = (true, 0, 0);
+        alerts.Reported += () => Interlocked.Increment(ref told);
+        FileStream Create(string path)
+        {
+            Interlocked.Increment(ref tries);
+            return !broken ? File.Create(path)
+                : trouble == "full disk" ? new FullDisk(path, breaksAtFlush: false)
+                : throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        }
+
+        // Waiting long enough for a try that is due every 50 ms, but never for one that is due in an hour.
+        using var preferences = new PreferencesFile(Folder, Log, alerts, Create, TimeSpan.FromMilliseconds(byANewChange ? 3_600_000 : 50));
+        for (var spell = 1; spell <= 2; spell++)
+        {
+            (broken, tries) = (true, 0);
+            preferences.SetInt("LevelCounter", 1 + spell);
+            await WaitFor(() => told == spell && (byANewChange || tries >= 3));
+            Assert.True(alerts.TryTake(out var alert));
+            Assert.Equal(StorageAlert.CannotSave, alert);
+            Assert.Equal(spell, SavedLevel());
+            Assert.Equal(spell, (int?)JsonNode.Parse(File.ReadAllText(Folder.PreferencesPath + ".bak"))?["LevelCounter"]);
+            Assert.Empty(Directory.GetFiles(Folder.Root, "*.tmp"));
+
+            broken = false;
+            if (byANewChange)
+            {
+                preferences.SetInt("PointCounter", spell);
+            }
+            await WaitFor(() => SavedLevel() == 1 + spell);
+        }
+        Assert.Equal(2, told);
     }
 
     // A disk under load once held the game's first frame back for most of a second.
@@ -125,6 +174,15 @@ public sealed class PreferencesFileTests : DataFolderFixture
     }
 
     private readonly StorageAlerts alerts = new();
+
+    private static async Task WaitFor(Func<bool> condition)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        while (!condition())
+        {
+            await Task.Delay(10, patience.Token);
+        }
+    }
 
     private PreferencesFile Open() => new(Folder, Log, alerts);
 

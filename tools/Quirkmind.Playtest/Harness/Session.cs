@@ -41,6 +41,8 @@ public sealed class Session
 
     public Recorder Seen { get; } = new();
 
+    public StorageAlerts StorageAlerts { get; set; } = new();
+
     /// <summary>Every input so far, with the time at which it was given.</summary>
     public List<(double Time, Input Input)> Trace { get; } = [];
 
@@ -103,6 +105,7 @@ public sealed class Session
             ShareSheet = new ClipboardShareSheet(World, Clipboard.Copy),
             RemoteValues = RemoteValues ?? new HttpRemoteValues(Settings.RemoteConfigUrl),
             Notifications = Notifications,
+            StorageAlerts = StorageAlerts,
         });
         Frame();
         Frame();

@@ -64,15 +64,24 @@ internal static class PanelPages
 
     private static void StorageTrouble(Language language, Action<string, Session> look)
     {
-        var session = Session.Playing(1, language);
-        var alerts = ((Device)session.World.Context!).StorageAlerts;
+        var session = Session.At(1, language);
+        var alerts = session.StorageAlerts = new() { Folder = "/home/joão/.local/share/quirkmind" };
+        var player = new Player(session.Start());
         alerts.Report(StorageAlert.SaveLost);
-        var player = new Player(session).Wait(0.5f);
+        player.Wait(0.5f);
         look("Save lost", session);
         player.Tap("OK");
         alerts.Report(StorageAlert.CannotSave);
         player.Wait(0.5f);
         look("Cannot save", session);
+
+        // A folder given on the command line may be as long and as foreign as its owner likes.
+        session = Session.At(1, language);
+        alerts = session.StorageAlerts = new() { Folder = "/media/プレイヤー/Спасённые игры/" + string.Concat(Enumerable.Repeat("a-folder-named-at-length/", 6)) + "quirkmind" };
+        player = new Player(session.Start());
+        alerts.Report(StorageAlert.CannotSave);
+        player.Wait(0.5f);
+        look("Cannot save, long folder", session);
     }
 
     private static void Finish(Language language, Action<string, Session> look)

@@ -1,12 +1,16 @@
+using Quirkmind.Game.Translation;
+
 namespace Quirkmind.Tests;
 
 public sealed class StorageNoticeTests : LoopFixture
 {
+    private const string CannotSave = "Your progress can't be saved for now. Free up some disk space, or let the game write to this folder:";
+
     [Fact]
-    public void TroubleWithTheSaveIsToldInTheWindowOnceForEachKind()
+    public void TroubleWithTheSaveIsToldInTheWindowOnceForEachSpell()
     {
         Start(frontier: 3);
-        var alerts = ((Device)Session.World.Context!).StorageAlerts;
+        var alerts = Session.StorageAlerts;
         alerts.Report(StorageAlert.SaveLost);
         Session.Run(0.5f);
         Player.Tap("OK").ExpectHidden("PanelSaveLost");
@@ -20,10 +24,76 @@ public sealed class StorageNoticeTests : LoopFixture
         Assert.False(Shows("PanelSaveLost"));
         Player.Tap("OK").ExpectHidden("PanelCannotSave");
 
+        // Saves that go on failing are the same trouble; once one has landed, the next failure is news.
+        alerts.Report(StorageAlert.CannotSave);
+        Session.Run(0.5f);
+        Assert.False(Shows("PanelCannotSave"));
+        alerts.Resolve(StorageAlert.CannotSave);
+        alerts.Report(StorageAlert.CannotSave);
+        Session.Run(0.5f);
+        Player.Tap("OK").ExpectHidden("PanelCannotSave");
+
         // The restart brings a new game, which has nothing more to tell.
         Player.Tap("restart");
         Session.Run(0.5f);
         Assert.False(Shows("PanelSaveLost") || Shows("PanelCannotSave"));
         Assert.Equal(3, Session.Game.CurrentActiveLevel);
+    }
+
+    [Fact]
+    public void TheSaveOfAWinThatFailsIsToldOverTheFinishPanelInThePlayersLanguage()
+    {
+        const string folder = "/home/игрок/.local/share/quirkmind";
+        Start(frontier: 4, arrange: session =>
+        {
+            session.Prefs.SetString(PrefKeys.PlayerLanguage, nameof(Language.German));
+            session.StorageAlerts = new() { Folder = folder };
+        });
+
+        // The store fails the save that keeps the win, which comes before the finish panel.
+        Session.FramePassed = () =>
+        {
+            if (Session.Prefs.Saved.GetValueOrDefault(PrefKeys.LevelCounter) is 5)
+                Session.StorageAlerts.Report(StorageAlert.CannotSave);
+        };
+        Win();
+
+        Assert.True(Shows("PanelFinish") && Shows("PanelCannotSave"));
+        Assert.Equal([Localization.GetEquivalent(CannotSave, Language.German), folder, " OK "], TextsOn("PanelCannotSave"));
+        Player.Tap("OK").ExpectHidden("PanelCannotSave");
+        Assert.True(Shows("PanelFinish"));
+    }
+
+    public static TheoryData<string> Folders => new()
+    {
+        "/home/player/.local/share/quirkmind",
+        @"C:\Users\Player\AppData\Local\Quirkmind",
+        "/media/プレイヤー/Спасённые игры/" + string.Concat(Enumerable.Repeat("a-folder-named-at-length/", 5)) + "quirkmind",
+        "/srv/" + new string('x', 300),
+        string.Concat(Enumerable.Repeat("/a-folder-named-at-length", 80)) + "/quirkmind",
+    };
+
+    [Theory]
+    [MemberData(nameof(Folders))]
+    public void TheFolderIsNamedWithinItsBoxWhateverItsLengthOrScript(string folder)
+    {
+        Start(arrange: session => session.StorageAlerts = new() { Folder = folder });
+        Session.StorageAlerts.Report(StorageAlert.CannotSave);
+        Session.Run(0.5f);
+
+        Assert.Empty(TextCheck.Problems(Session.Find("PanelCannotSave")));
+        var shown = TextsOn("PanelCannotSave").Single(text => text.Contains("quirkmind", StringComparison.OrdinalIgnoreCase) || text.Contains("xxx"));
+        var whole = shown.Replace("\n", "");
+        if (folder.Length < 500)
+        {
+            Assert.Equal(folder, whole);
+        }
+        else
+        {
+            // Too long for any size: its ends stay, and its middle gives way.
+            Assert.StartsWith("/a-folder-named-at-length/", whole);
+            Assert.EndsWith("/a-folder-named-at-length/quirkmind", whole);
+            Assert.Contains("…", whole);
+        }
     }
 }

@@ -17,17 +17,17 @@ public sealed class TranslationTableTests
     // What binds the shipped tables. Turkish lacks "Save the man!!!", and Turkish and Japanese hold five keys that begin with a blank.
     private static readonly Dictionary<Language, (int Rows, string[] PaddedTwins)> Shipped = new()
     {
-        [Language.Turkish] = (406, [Girlfriend, " " + Girlfriend, "Which one of them is the vampire?", Objects, Married, Girl, Objects + " ", " " + Gate, Lying, Prisoner]),
-        [Language.Spanish] = (402, [Girlfriend, Cheater, Girl]),
-        [Language.German] = (402, [Girlfriend, Married, Girl, Prisoner]),
-        [Language.Russian] = (402, [Girlfriend, Girl]),
-        [Language.Portuguese] = (402, [Girlfriend, Girl]),
-        [Language.French] = (402, [Girlfriend, Girl]),
-        [Language.Japanese] = (407, [Objects, Girl, Objects + " ", Lying]),
-        [Language.Korean] = (402, [Girlfriend, Cheater, Married, Girl]),
-        [Language.Italian] = (402, [Girlfriend, Girl]),
-        [Language.Chinese] = (21, []),
-        [Language.Arabic] = (21, []),
+        [Language.Turkish] = (407, [Girlfriend, " " + Girlfriend, "Which one of them is the vampire?", Objects, Married, Girl, Objects + " ", " " + Gate, Lying, Prisoner]),
+        [Language.Spanish] = (403, [Girlfriend, Cheater, Girl]),
+        [Language.German] = (403, [Girlfriend, Married, Girl, Prisoner]),
+        [Language.Russian] = (403, [Girlfriend, Girl]),
+        [Language.Portuguese] = (403, [Girlfriend, Girl]),
+        [Language.French] = (403, [Girlfriend, Girl]),
+        [Language.Japanese] = (408, [Objects, Girl, Objects + " ", Lying]),
+        [Language.Korean] = (403, [Girlfriend, Cheater, Married, Girl]),
+        [Language.Italian] = (403, [Girlfriend, Girl]),
+        [Language.Chinese] = (22, []),
+        [Language.Arabic] = (22, []),
     };
 
     public static TheoryData<Language> Translated => [.. Languages.All.Where(pack => pack.Table is not null).Select(pack => pack.Language)];

@@ -11,8 +11,8 @@ public static unsafe class ComposeTable
 {
     private const string Variable = "XCOMPOSEFILE";
 
-    /// <summary>Sets the display up with an empty table, unless the player names a table of their own.</summary>
-    public static bool LeftOut(Func<bool> setUp)
+    /// <summary>Runs the display's setup with an empty table, unless the player names a table of their own, and returns its result.</summary>
+    public static bool SetUpWithout(Func<bool> setUp)
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Variable) is not null
             || !NativeLibrary.TryLoad("libc.so.6", out var libc)

@@ -13,7 +13,7 @@ public sealed class ComposeTableTests
             return;
 
         string? during = null;
-        Assert.True(ComposeTable.LeftOut(() =>
+        Assert.True(ComposeTable.SetUpWithout(() =>
         {
             during = Marshal.PtrToStringUTF8(getenv("XCOMPOSEFILE"));
             return true;
@@ -21,7 +21,7 @@ public sealed class ComposeTableTests
 
         Assert.Equal("/dev/null", during);
         Assert.Equal(0, getenv("XCOMPOSEFILE"));
-        Assert.False(ComposeTable.LeftOut(() => false));
+        Assert.False(ComposeTable.SetUpWithout(() => false));
     }
 
     [DllImport("libc")]

@@ -23,14 +23,17 @@ public sealed partial class Level77
             second with { Mood = Mood.Surprised, Gaze = Gaze.Left, Arms = Arm.OnCheek },
             third with { Mood = Mood.Laughing, Arms = Arm.OnBelly }).HiddenUntilWon();
 
-        AddFugitive(AddGroup(at: (-330, -460)));
+        var fugitive = AddGroup(at: (-330, -460));
         tick = AddGroup(at: (-330, 320));
         AddAnswers(right: Choice.A);
+
+        // Last, so that the marks lie over all of the level. They go with it.
+        AddFugitive(fugitive, marks: AddGroup().Named("wipe marks"));
     }
 
     private Node AddOnlookers(Figure second, Figure third) => Add(second.Sprite.With(third, at: (330, 0)), at: (0, -460));
 
-    private void AddFugitive(Node place)
+    private void AddFugitive(Node place, Node marks)
     {
         // The marks stay after the win, so all below the chin keeps this pose.
         var convict = Cast.Prisoner with { Skin = Skins.Fair, Beard = Beard.None, HairColor = HairColors.Ginger };
@@ -38,7 +41,7 @@ public sealed partial class Level77
         var stripes = convict.Without(Parts.Head | Parts.Shadow).Sprite;
 
         outfit = place.Add(gentleman.Without(Parts.Head)).WithBox((280, 440), at: (0, 220));
-        outfit.Attach(new Level77_Man(stripes.Cropped(stripes.Bounds with { Top = convict.Neck.Y - 4 })));
+        outfit.Attach(new Level77_Man(stripes.Cropped(stripes.Bounds with { Top = convict.Neck.Y - 4 }), marks));
         var shackled = convict.Without(Parts.Head).Sprite.With(Props.BallAndChain.Mirrored(), convict.LeftFoot + (0, 6));
         erasableObject2 = place.Add(shackled).Named("stripes").Hidden();
         normalManObject = place.Add(gentleman.Only(Parts.Head));

@@ -13,12 +13,13 @@ public sealed partial class Level77() : ClueLevel(
 
     protected override Node FixedTickTarget => tick;
 
-    protected override bool IsAtRest => World.Camera.Mode == Canvas && (_evidenceFound || click.Shown || click1.Shown || click2.Shown || click3.Shown || click4.Shown);
+    protected override bool IsAtRest => !IsJustWiped;
+
+    private bool IsJustWiped => !_evidenceFound && !(click.Shown || click1.Shown || click2.Shown || click3.Shown || click4.Shown);
 
     protected override void EveryFrame(float seconds)
     {
-        World.Camera.Mode = Canvas;
-        if (_evidenceFound || click.Shown || click1.Shown || click2.Shown || click3.Shown || click4.Shown)
+        if (!IsJustWiped)
             return;
 
         _evidenceFound = true;
@@ -29,11 +30,5 @@ public sealed partial class Level77() : ClueLevel(
     {
         outfit.GiveWayTo(erasableObject2);
         normalManObject.GiveWayTo(normalManObject2);
-    }
-
-    protected override void Leave()
-    {
-        foreach (var mark in World.Scene.Tree().Where(node => node.Tag == Level77_Man.MarkTag).ToList())
-            mark.Destroy();
     }
 }

@@ -2,10 +2,9 @@ namespace Quirkmind.Game.Levels;
 
 /// <summary>Leaves wipe marks where the pointer passes over its object's <see cref="Box"/>.</summary>
 /// <param name="eraser">What lies beneath the object's picture. Each mark is a round piece of it.</param>
-public sealed class Level77_Man(Sprite eraser) : GameComponent
+/// <param name="marks">Where the marks go.</param>
+public sealed class Level77_Man(Sprite eraser, Node marks) : Component
 {
-    public const string MarkTag = "Erase";
-
     private const float MarkRadius = 50;
     private const float MarkSpacing = 26;
 
@@ -35,9 +34,7 @@ public sealed class Level77_Man(Sprite eraser) : GameComponent
 
         _wiped.Add(spot);
 
-        // On the stage, so that it lies over the level and under every panel.
-        var mark = Game.gameArea.Add(_flattened.Cropped(area, corner: MarkRadius)).Untouchable();
+        var mark = marks.Add(_flattened.Cropped(area, corner: MarkRadius)).Untouchable();
         mark.ScreenPosition = Node.ScreenPosition;
-        mark.Tag = MarkTag;
     }
 }

@@ -49,7 +49,6 @@ public sealed partial class Level110
             .At(0, () => dragObject.Position = OnTheMast)
             .At(0, fail.EnableDrag)
             .At(brink, fail.DisableDrag)
-            .At(tipped, fail.FailSound)
-            .At(gone, fail.LevelAgain);
+            .At(tipped, fail.FailSound);
     }
 }

@@ -9,6 +9,6 @@ public sealed class Level110_ShipFail(Node dragObject) : GameComponent
 
     public void EnableDrag() => dragObject.Show();
 
-    /// <summary>The voyage loops by itself, so there is nothing to reset.</summary>
+    /// <summary>One of the boat's handlers, though no moment of the voyage needs it: the voyage loops by itself, so a fall leaves nothing to reset.</summary>
     public void LevelAgain() { }
 }

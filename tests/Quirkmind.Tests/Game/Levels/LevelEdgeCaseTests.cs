@@ -39,17 +39,21 @@ public sealed class LevelEdgeCaseTests
     }
 
     [Fact]
-    public void ARestingPointerMakesNoMoreWipeMarks()
+    public void ARestingPointerMakesNoMoreWipeMarksAndTheMarksGoWithTheLevel()
     {
         var session = Session.Playing(77);
-        int Marks() => session.World.Scene.Tree().Count(node => node.Tag == Level77_Man.MarkTag);
+        var marks = session.Find("wipe marks");
 
         new Player(session).Rub((-330, -60), (-330, -160));
-        var afterWipe = Marks();
+        var afterWipe = marks.Children.Count;
         session.Run(2);
 
         Assert.NotEqual(0, afterWipe);
-        Assert.Equal(afterWipe, Marks());
+        Assert.Equal(afterWipe, marks.Children.Count);
+
+        var made = marks.Children.ToList();
+        new Player(session).Tap("map").Tap("level 77");
+        Assert.Empty(session.World.Scene.Tree().Intersect(made));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Quirkmind.Playtest.Verbs;
+using Xunit.Sdk;
 
 namespace Quirkmind.Tests;
 
@@ -24,11 +25,29 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void EveryLevelIsReachedAndOneBeyondAGapIsNamed()
+    {
+        AssertReached(LevelCatalog.Numbers);
+
+        var gap = Assert.Throws<FailException>(() => AssertReached([.. Enumerable.Range(1, 126), 128]));
+        Assert.StartsWith("Level128 can never be reached", gap.Message);
+    }
+
+    [Fact]
     public void AWalkthroughFailsOnBrokenWiring()
     {
         var session = Session.Playing(4);
         session.Find("pocket").Pointer.Clicked = null;
 
         Assert.Throws<PlaytestFailure>(() => Walkthrough.Play(session));
+    }
+
+    // The game plays the unbroken run from level 1, and a level beyond a gap still builds, walks and survives the monkey.
+    private static void AssertReached(IEnumerable<int> numbers)
+    {
+        var sorted = numbers.Order().ToList();
+        var run = sorted.TakeWhile((number, index) => number == index + 1).Count();
+        if (sorted.Skip(run).ToList() is [_, ..] beyond)
+            Assert.Fail($"{string.Join(", ", beyond.Select(number => $"Level{number}"))} can never be reached: the game plays levels 1 to {run}, so the next level is Level{run + 1}.");
     }
 }

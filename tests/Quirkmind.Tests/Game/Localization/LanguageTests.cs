@@ -1,4 +1,6 @@
+using System.Reflection;
 using Quirkmind.Game.Translation;
+using Xunit.Sdk;
 
 namespace Quirkmind.Tests;
 
@@ -56,5 +58,31 @@ public sealed class LanguageTests : LoopFixture
         Assert.Distinct(Languages.All.Select(pack => pack.Language));
     }
 
+    [Fact]
+    public void EveryLanguagesFileIsListedAndOneThatIsNotIsNamed()
+    {
+        AssertListed(typeof(Languages).Assembly.GetTypes());
+
+        var unlisted = Assert.Throws<FailException>(() => AssertListed([typeof(Languages), typeof(Klingon)]));
+        Assert.Equal("Languages.All lacks Klingon, so the game knows nothing of that language.", unlisted.Message);
+    }
+
+    // A language's file that is not in the list builds and passes everything else, and the game never sees it.
+    private static void AssertListed(IEnumerable<Type> types)
+    {
+        var unlisted = from type in types
+                       from field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+                       where field.FieldType.IsAssignableTo(typeof(LanguagePack))
+                       where !Languages.All.Any(pack => ReferenceEquals(pack, field.GetValue(null)))
+                       select type.Name;
+        if (unlisted.ToList() is [_, ..] names)
+            Assert.Fail($"Languages.All lacks {string.Join(", ", names)}, so the game knows nothing of that language.");
+    }
+
     private string Label(string family) => Session.Find(family).Children[0].Get<Label>().Text;
+
+    private static class Klingon
+    {
+        public static readonly LanguagePack Pack = new() { Language = Language.Other, Locale = "tlh", Table = "KL", Reminders = [] };
+    }
 }

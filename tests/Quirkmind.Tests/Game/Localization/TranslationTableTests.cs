@@ -1,4 +1,5 @@
 using Quirkmind.Game.Translation;
+using Xunit.Sdk;
 using Table = System.Collections.Generic.IReadOnlyDictionary<string, string>;
 
 namespace Quirkmind.Tests;
@@ -30,6 +31,15 @@ public sealed class TranslationTableTests
         [Language.Arabic] = (22, []),
     };
 
+    // The only rows that may hold their English key: the word is spelt alike in that language, or is the one its players use.
+    private static readonly Dictionary<string, Language[]> SameWord = new()
+    {
+        ["OK"] = [Language.Spanish, Language.German, Language.Portuguese, Language.French, Language.Japanese, Language.Italian],
+        ["Feedback"] = [Language.German, Language.Italian],
+        ["Vibration"] = [Language.German, Language.French],
+        ["Sounds"] = [Language.German],
+    };
+
     public static TheoryData<Language> Translated => [.. Languages.All.Where(pack => pack.Table is not null).Select(pack => pack.Language)];
 
     [Theory]
@@ -44,6 +54,8 @@ public sealed class TranslationTableTests
         if (language.IsSelectable())
             Assert.Equal(language == Language.Turkish ? ["Save the man!!!"] : [], Localization.DE.Keys.Where(key => !table.ContainsKey(key)));
 
+        AssertTranslated(language, table);
+
         // What the way back to English relies on.
         Assert.Distinct(table.Values);
         Assert.DoesNotContain(table, row => row.Value.Trim() != row.Key && table.ContainsKey(row.Value.Trim()));
@@ -55,6 +67,15 @@ public sealed class TranslationTableTests
                 table.Where(row => row.Value != row.Value.Trim() && table.Values.Count(other => other.Trim() == row.Value.Trim()) > 1)
                     .Select(row => row.Key).Order());
         }
+    }
+
+    [Fact]
+    public void ARowThatIsStillEnglishIsNamed()
+    {
+        var table = new Dictionary<string, string> { ["EN"] = "DE", ["Accept"] = "Accept ", ["OK"] = " OK ", ["Music"] = "Musik", ["Share"] = "Share", [""] = "" };
+
+        var english = Assert.Throws<FailException>(() => AssertTranslated(Language.German, table));
+        Assert.Equal("DE.json still holds the English of \"Accept\", \"Share\": translate them, or add them to SameWord where German spells the word alike.", english.Message);
     }
 
     [Theory]
@@ -86,5 +107,12 @@ public sealed class TranslationTableTests
         var seen = new Recorder();
         Localization.FindDuplicates(new Dictionary<string, string> { ["a"] = "x", ["b"] = "x ", ["c"] = "x", ["d"] = "x" }, seen);
         Assert.Equal("This value is duplicated! => x", Assert.Single(seen.Log).Message);
+    }
+
+    private static void AssertTranslated(Language language, Table table)
+    {
+        var english = table.Where(row => row.Key is not ("EN" or "") && row.Value.Trim() == row.Key.Trim() && !SameWord.GetValueOrDefault(row.Key.Trim(), []).Contains(language));
+        if (english.Select(row => $"\"{row.Key}\"").ToList() is [_, ..] keys)
+            Assert.Fail($"{Languages.Of(language)!.Table}.json still holds the English of {string.Join(", ", keys)}: translate them, or add them to {nameof(SameWord)} where {language} spells the word alike.");
     }
 }

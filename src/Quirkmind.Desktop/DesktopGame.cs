@@ -1,6 +1,7 @@
 using Quirkmind.Desktop.Controls;
 using Quirkmind.Desktop.Phone;
 using Quirkmind.Desktop.Services;
+using Quirkmind.Desktop.Startup;
 using Quirkmind.Desktop.Storage;
 using Quirkmind.Desktop.Windowing;
 using Quirkmind.Game;

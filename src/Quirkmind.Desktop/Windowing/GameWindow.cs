@@ -1,4 +1,4 @@
-using Quirkmind.Desktop.Storage;
+using Quirkmind.Desktop.Startup;
 using SDL;
 using static SDL.SDL3;
 
@@ -42,7 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(_window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             _window = Create(0);
-            _surface = _window is not null ? new RasterSurface(_window) : throw new StartupException($"Cannot open a window: {SDL_GetError()}.");
+            _surface = _window is not null ? new RasterSurface(_window) : throw StartupException.NoWindow(SDL_GetError());
         }
 
         SDL_SetWindowMinimumSize(_window, (int)SmallestSize.X, (int)SmallestSize.Y);
@@ -122,7 +122,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // With no display SDL falls back on drivers that show nothing.
         if (!ComposeTable.LeftOut(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new StartupException("Cannot open a window: there is no display.");
+            throw StartupException.NoWindow("there is no display");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 

@@ -26,7 +26,7 @@ internal static class DesktopGame
         _ = GameApp.ReadFirstDrawings(settings, preferences);
         using var window = new GameWindow(log, new WindowOptions());
 
-        var world = new World(random, log);
+        var world = GameApp.NewWorld(random, log);
         var phone = new DesktopPhone(settings, preferences, warmUp);
         var events = new EventsFile(folder);
         var game = new GameApp(world);

@@ -13,7 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     // Leaves room for the title bar.
     private const float MostOfScreen = 0.94f;
 
-    private static readonly Vec2 UsualSize = Camera.Screen.Size / 2, SmallestSize = Camera.Screen.Size / 6;
+    private static readonly Vec2 UsualSize = Screen.Size / 2, SmallestSize = Screen.Size / 6;
 
     // Multiples of this have the screen's exact shape and a middle between pixels, so no sliver of border shows.
     private static readonly Vec2 SizeStep = (18, 32);
@@ -58,7 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public float RefreshRate { get; private set; }
 
-    private View View => View.Fit(_pixels.Width, _pixels.Height);
+    private View View => View.Fit(Screen.Size, _pixels.Width, _pixels.Height);
 
     /// <param name="nudge">Shifts the picture to the right by so many screen pixels.</param>
     /// <returns>Whether there was anything new to show.</returns>

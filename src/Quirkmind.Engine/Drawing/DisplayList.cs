@@ -10,13 +10,14 @@ internal sealed class DisplayList(Bakery bakery)
     private List<DrawItem> _items = [];
     private float _viewScale;
 
-    public void Collect(Node root, Matrix3x2 view, List<DrawItem> items)
+    public void Collect(Node root, View view, List<DrawItem> items)
     {
         _items = items;
-        _viewScale = view.M11;
+        var matrix = view.Matrix;
+        _viewScale = matrix.M11;
         items.Clear();
-        var screen = Camera.Screen.Through(view);
-        Visit(root, view, SKColors.White, screen);
+        var screen = new Rect(0, 0, view.Screen.X, view.Screen.Y).Through(matrix);
+        Visit(root, matrix, SKColors.White, screen);
         VisitDeferred(0, screen);
     }
 

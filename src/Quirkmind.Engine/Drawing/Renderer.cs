@@ -45,7 +45,7 @@ public sealed class Renderer : IDisposable
     public bool Draw(World world, SKCanvas canvas, View view)
     {
         (_items, _drawn) = (_drawn, _items);
-        _list.Collect(world.Root, view.Matrix, _items);
+        _list.Collect(world.Root, view, _items);
         _bakery.FinishFrame();
 
         _damage.Clear();

@@ -1,3 +1,4 @@
+using Quirkmind.Game;
 using Quirkmind.Game.Toolkit;
 
 namespace Quirkmind.Tests;
@@ -21,7 +22,7 @@ public sealed class RendererTests : BareWorld, IDisposable
     private readonly SKBitmap _bitmap = new(300, 500);
     private readonly SKSurface _surface;
     private readonly SKCanvas _canvas;
-    private readonly View _view = View.Fit(300, 500);
+    private readonly View _view = View.Fit(Screen.Size, 300, 500);
 
     // A surface over the bitmap's pixels, as the window's, so that turned and scaled sprites are copied directly.
     public RendererTests()
@@ -167,7 +168,7 @@ public sealed class RendererTests : BareWorld, IDisposable
     public void APictureLeftOutBeneathAnOpaqueOneChangesNoPixel()
     {
         // The same frames, of a twin world, drawn without leaving anything out over a canvas that held another colour.
-        var twin = new World(new Random(1), new Recorder());
+        var twin = GameApp.NewWorld(new Random(1), new Recorder());
         using var plain = new Renderer { LeavesHoles = false };
         using var bitmap = new SKBitmap(_bitmap.Info);
         using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
@@ -175,7 +176,7 @@ public sealed class RendererTests : BareWorld, IDisposable
         surface.Canvas.Clear(SKColors.Cyan);
         Node[] Figures(Node scene)
         {
-            scene.AddBlock(Camera.Screen, SKColors.Gray);
+            scene.AddBlock(Screen.Area, SKColors.Gray);
             return [scene.Add(Board, (540, 960)), scene.Add(Board, (540, 960))];
         }
         var (figures, twins) = (Figures(Scene), Figures(twin.Scene));

@@ -61,10 +61,13 @@ internal static class DesktopGame
         using var speaker = new Speaker(world.Mixer, log);
         new FrameLoop(world, window, new WindowEvents(window, DesktopControls.AddTo(world, game).Handle), phone, speaker)
         {
-            LogsFrames = settings.TraceLog,
+            Watch = settings.TraceLog ? LogClock(world) : null,
             Shown = Shown,
         }.Run(quit);
     }
+
+    /// <summary>Logs the game's clock, by which the tour keeps time. The loop tells it while the world rests too.</summary>
+    private static Action LogClock(World world) => () => world.Log.Trace($"Frame at {world.Clock.RealNow:F3}");
 
     /// <summary>The fonts that a release brings beside the executable, or among a macOS bundle's resources.</summary>
     internal static string? OwnFonts(string home) =>

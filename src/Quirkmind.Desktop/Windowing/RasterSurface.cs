@@ -33,14 +33,14 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     // Copying the whole window each frame costs more than most frames' drawing. By index, since going through an
     // interface's enumerator would leave garbage in every frame.
-    public void Present(IReadOnlyList<Rect> patches)
+    public void Present(IReadOnlyList<PixelRect> patches)
     {
         _rects.Clear();
         for (var i = 0; i < patches.Count; i++)
         {
             var patch = patches[i];
-            var (left, top) = ((int)Math.Max(0, patch.Left), (int)Math.Max(0, patch.Bottom));
-            var (right, bottom) = ((int)Math.Min(_pixels.Width, MathF.Ceiling(patch.Right)), (int)Math.Min(_pixels.Height, MathF.Ceiling(patch.Top)));
+            var (left, top) = ((int)Math.Max(0, patch.Left), (int)Math.Max(0, patch.Top));
+            var (right, bottom) = ((int)Math.Min(_pixels.Width, MathF.Ceiling(patch.Right)), (int)Math.Min(_pixels.Height, MathF.Ceiling(patch.Bottom)));
             if (right > left && bottom > top)
                 _rects.Add(new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top });
         }

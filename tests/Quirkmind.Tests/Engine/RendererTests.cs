@@ -203,7 +203,7 @@ public sealed class RendererTests : BareWorld, IDisposable
         var board = Scene.Add(Board, (540, 960)).Scaled(1.5f);
         Draw();
         Draw();
-        float Pixels(IEnumerable<Rect> patches) => patches.Sum(patch => patch.Size.X * patch.Size.Y);
+        float Pixels(IEnumerable<PixelRect> patches) => patches.Sum(patch => patch.Count);
         void LooksAsAFullRepaint()
         {
             var patched = _bitmap.Bytes;
@@ -295,7 +295,7 @@ public sealed class RendererTests : BareWorld, IDisposable
         var cards = Enumerable.Range(0, 12).Select(i => i * 5 % 12).Select(i => Scene.Add(Card, (150 + i % 3 * 390, 150 + i / 3 * 540)).Scaled(0.4f)).ToArray();
         Draw();
         Draw();
-        float Pixels(IEnumerable<Rect> patches) => patches.Sum(patch => patch.Size.X * patch.Size.Y);
+        float Pixels(IEnumerable<PixelRect> patches) => patches.Sum(patch => patch.Count);
 
         foreach (var (moving, most) in ((int, int)[])[(2, 2), (12, 8)])
         {
@@ -311,9 +311,24 @@ public sealed class RendererTests : BareWorld, IDisposable
         }
     }
 
+    [Fact]
+    public void APatchNamesItsRowsTopFirstAsTheCanvasCountsThem()
+    {
+        var card = Scene.Add(Card, (540, 1600)).Scaled(0.4f);
+        Draw();
+        Draw();
+        card.X += 5;
+        Assert.True(Draw());
+
+        // High on the screen is near the canvas's first row.
+        var (top, bottom) = (_view.ToPixel((540, card.ScreenBounds.Top)).Y, _view.ToPixel((540, card.ScreenBounds.Bottom)).Y);
+        var patch = Assert.Single(_renderer.Repainted);
+        Assert.True(patch.Top <= top && top < bottom && bottom <= patch.Bottom && patch.Bottom < _bitmap.Height / 2, $"{patch}");
+    }
+
     private bool Draw() => _renderer.Draw(World, _canvas, _view);
 
-    private Rect InPixels(float left, float bottom, float right, float top)
+    private PixelRect InPixels(float left, float bottom, float right, float top)
     {
         var (a, b) = (_view.ToPixel((left, bottom)), _view.ToPixel((right, top)));
         return new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));

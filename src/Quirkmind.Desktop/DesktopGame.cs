@@ -1,6 +1,7 @@
 using Quirkmind.Desktop.Controls;
 using Quirkmind.Desktop.Phone;
 using Quirkmind.Desktop.Services;
+using Quirkmind.Desktop.Startup;
 using Quirkmind.Desktop.Storage;
 using Quirkmind.Desktop.Windowing;
 using Quirkmind.Game;
@@ -25,7 +26,7 @@ internal static class DesktopGame
         _ = GameApp.ReadFirstDrawings(settings, preferences);
         using var window = new GameWindow(log, new WindowOptions(AcceptsEmulatedGl: settings.AllowSoftwareGlForTesting));
 
-        var world = new World(random, log);
+        var world = GameApp.NewWorld(random, log);
         var phone = new DesktopPhone(settings, preferences, warmUp);
         var events = new EventsFile(folder);
         var game = new GameApp(world);
@@ -60,10 +61,13 @@ internal static class DesktopGame
         using var speaker = new Speaker(world.Mixer, log);
         new FrameLoop(world, window, new WindowEvents(window, DesktopControls.AddTo(world, game).Handle), phone, speaker)
         {
-            LogsFrames = settings.TraceLog,
+            Watch = settings.TraceLog ? LogClock(world) : null,
             Shown = Shown,
         }.Run(quit);
     }
+
+    /// <summary>Logs the game's clock, by which the tour keeps time. The loop tells it while the world rests too.</summary>
+    private static Action LogClock(World world) => () => world.Log.Trace($"Frame at {world.Clock.RealNow:F3}");
 
     /// <summary>The fonts that a release brings beside the executable, or among a macOS bundle's resources.</summary>
     internal static string? OwnFonts(string home) =>

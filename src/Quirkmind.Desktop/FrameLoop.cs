@@ -28,8 +28,11 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
     // While the world rests: when it is next due, in timestamps, or long.MaxValue.
     private long? _restsUntil;
 
-    /// <summary>Logs the game's clock after each frame. The tour keeps time by these lines.</summary>
-    public bool LogsFrames { get; init; }
+    /// <summary>
+    /// Told after each frame, and while the world rests once a refresh, with its clock brought up to the moment, for a
+    /// host that watches from outside. It keeps the loop from sleeping longer than a refresh.
+    /// </summary>
+    public Action? Watch { get; init; }
 
     /// <summary>Told after each frame that showed something new.</summary>
     public Action? Shown { get; init; }
@@ -46,7 +49,13 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
             var stirred = events.Deliver(patience);
             if (_isPaused != window.IsAway)
                 SetPaused(window.IsAway);
-            patience = _isPaused ? speaker.Rest() : _restsUntil is { } due && !stirred ? Rest(due) : Frame();
+
+            if (_isPaused)
+                patience = speaker.Rest();
+            else if (IsResting(stirred))
+                patience = Rest();
+            else
+                patience = Pace(Frame());
         }
         quit.Arrived -= WindowEvents.WakeUp;
         world.Posted -= WindowEvents.WakeUp;
@@ -60,8 +69,12 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
         speaker.SetPaused(paused);
     }
 
-    /// <returns>How long to wait for input before the next frame.</returns>
-    private TimeSpan Frame()
+    /// <summary>Whether the world may go on resting: nothing has happened and it is not yet due.</summary>
+    private bool IsResting(bool stirred) => _restsUntil is { } due && !stirred && Stopwatch.GetTimestamp() < due;
+
+    /// <summary>Steps the world and shows it.</summary>
+    /// <returns>Whether anything new was shown.</returns>
+    private bool Frame()
     {
         var now = Stopwatch.GetTimestamp();
         var seconds = Stopwatch.GetElapsedTime(_frameBegan, now).TotalSeconds;
@@ -80,10 +93,16 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
 
         world.Frame((float)seconds);
         var presented = window.Show(world, phone.Nudge.Step((float)seconds));
-        LogFrame();
+        Watch?.Invoke();
         if (presented)
             Shown?.Invoke();
+        return presented;
+    }
 
+    /// <summary>After a frame, begins a rest if nothing can move, and otherwise waits out the refresh.</summary>
+    /// <returns>How long to wait for input before the next step.</returns>
+    private TimeSpan Pace(bool presented)
+    {
         // The first frame is the loading screen's, which only waits for the game: the next follows at once.
         if (!_isPastFirstFrame)
         {
@@ -96,8 +115,8 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
         {
             if (still >= LongRest)
                 CollectYoungGarbage();
-            _restsUntil = double.IsPositiveInfinity(still) ? long.MaxValue : now + (long)(still * Stopwatch.Frequency);
-            return Rest(_restsUntil.Value);
+            _restsUntil = double.IsPositiveInfinity(still) ? long.MaxValue : _frameBegan + (long)(still * Stopwatch.Frequency);
+            return Patience(Stopwatch.GetTimestamp());
         }
 
         var period = Math.Max((presented && window.UsesOpenGl ? EarlyWaking : 1) * Period, 1.0 / phone.MostFramesPerSecond);
@@ -105,24 +124,28 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
         return TimeSpan.Zero;
     }
 
-    /// <summary>Passes the time since the last frame unstepped, unless the world is due.</summary>
+    /// <summary>Passes the time since the last frame unstepped, for a watcher to see.</summary>
     /// <returns>How long to wait for input.</returns>
-    private TimeSpan Rest(long due)
+    private TimeSpan Rest()
     {
         var now = Stopwatch.GetTimestamp();
-        if (now >= due)
-            return Frame();
-
-        // The tour keeps time by the logged clock, which must go on while the world sleeps.
-        if (LogsFrames)
+        if (Watch is not null)
         {
             world.Rest(Stopwatch.GetElapsedTime(_frameBegan, now).TotalSeconds);
             _frameBegan = now;
-            LogFrame();
+            Watch();
         }
+        return Patience(now);
+    }
 
+    /// <summary>How long a rest may wait for input: until the world is due, and no longer than a refresh while watched.</summary>
+    private TimeSpan Patience(long now)
+    {
+        var due = _restsUntil!.Value;
+        if (due != long.MaxValue && now >= due)
+            return TimeSpan.Zero;
         var left = due == long.MaxValue ? Timeout.InfiniteTimeSpan : Stopwatch.GetElapsedTime(now, due);
-        return LogsFrames && (left == Timeout.InfiniteTimeSpan || left.TotalSeconds > Period) ? TimeSpan.FromSeconds(Period) : left;
+        return Watch is not null && (left == Timeout.InfiniteTimeSpan || left.TotalSeconds > Period) ? TimeSpan.FromSeconds(Period) : left;
     }
 
     private void CollectYoungGarbage()
@@ -132,11 +155,5 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
             return;
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         _allocatedWhenCollected = allocated;
-    }
-
-    private void LogFrame()
-    {
-        if (LogsFrames)
-            world.Log.Trace($"Frame at {world.Clock.RealNow:F3}");
     }
 }

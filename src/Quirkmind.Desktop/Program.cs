@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quirkmind.Desktop;
 using Quirkmind.Desktop.Services;
+using Quirkmind.Desktop.Startup;
 using Quirkmind.Desktop.Storage;
 using Quirkmind.Desktop.Windowing;
 using Quirkmind.Game.Levels;

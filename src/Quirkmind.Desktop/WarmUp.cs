@@ -32,7 +32,7 @@ public static class WarmUp
         Icons.Lamp.DrawOn(nowhere.Canvas);
     }
 
-    private static void FindFonts() => _ = new TextLayout("Quirkmind", Camera.Screen.Size, 100);
+    private static void FindFonts() => _ = new TextLayout("Quirkmind", Screen.Size, 100);
 
     private static void ReadTables() => _ = (Localization.GetEquivalent("OK", Language.German), LevelCatalog.Last);
 

@@ -16,10 +16,13 @@ public sealed class World
     // Whether the last frame did anything that the next might have to follow up, or stepped no physics to see the result.
     private bool _wasStirred = true;
 
-    public World(Random random, ILog log)
+    /// <param name="screen">The size of the screen that the game sees, whatever the window's size.</param>
+    /// <param name="pixelsPerUnit">Screen pixels in one world unit in camera mode.</param>
+    public World(Random random, ILog log, Vec2 screen, float pixelsPerUnit)
     {
         Random = random;
         Log = log;
+        Camera = new Camera(screen, pixelsPerUnit);
         Root = new Node(this, "root");
         Scene = Root.AddChild("scene");
         Overlay = Root.AddChild("overlay");
@@ -44,7 +47,7 @@ public sealed class World
 
     public ILog Log { get; }
 
-    public Camera Camera { get; } = new();
+    public Camera Camera { get; }
 
     public Pointers Pointers { get; }
 

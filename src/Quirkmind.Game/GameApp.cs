@@ -8,6 +8,9 @@ public sealed class GameApp(World world)
     public const int LoadingSceneIndex = 0;
     public const int GameSceneIndex = 1;
 
+    /// <summary>An empty world with the game's screen, for the game to be made for.</summary>
+    public static World NewWorld(Random random, ILog log) => new(random, log, Screen.Size, Screen.PixelsPerUnit);
+
     /// <summary>Whether a level is on screen with nothing lying over it.</summary>
     public bool IsLevelInFront => GameManager.Instance is { IsDestroyed: false, IsStageCovered: false } game && game.World == world;
 

@@ -9,9 +9,9 @@ internal sealed class CartoonPlayer(SFXMenager? sounds, Action clicked, Action<b
     protected override void Created()
     {
         World.Pointers.CancelAll();
-        Node.AddBlock(Camera.Screen, Palette.Ink);
+        Node.AddBlock(Screen.Area, Palette.Ink);
 
-        var screen = Node.AddGroup(Camera.Screen.Centre).Named("cartoon");
+        var screen = Node.AddGroup(Screen.Area.Centre).Named("cartoon");
         screen.Pointer.Clicked += clicked;
         var picture = screen.AddGroup();
         picture.Clip = Rect.Around(Vec2.Zero, Cartoon.Size);

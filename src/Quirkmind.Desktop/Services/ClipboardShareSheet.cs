@@ -32,7 +32,7 @@ public sealed partial class ClipboardShareSheet(World world, Func<string, bool> 
 
     private static void Compose(Node layer, string text, bool copied)
     {
-        layer.Position = Camera.Screen.Centre;
+        layer.Position = Screen.Area.Centre;
         layer.Attach(new TextController());
 
         var card = layer.AddPanel("PanelShare", Size);

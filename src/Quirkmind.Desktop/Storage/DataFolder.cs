@@ -1,3 +1,5 @@
+using Quirkmind.Desktop.Startup;
+
 namespace Quirkmind.Desktop.Storage;
 
 /// <summary>Where the player's files live. A folder that cannot be written never stops the game.</summary>
@@ -28,7 +30,7 @@ public sealed class DataFolder(string? directory, Action<string> warn)
     {
         IDisposable? held = null;
         if (!TryWrite(() => held = FileLock.TryTake(Path.Combine(Root, "quirkmind.lock"))
-            ?? throw new StartupException($"Quirkmind is already running on {Root}.")))
+            ?? throw StartupException.AlreadyRunning(Root)))
         {
             // Loading a save writes nothing, so without this the player would hear of it only after a win.
             alerts?.Report(StorageAlert.CannotSave);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quirkmind.Desktop.Startup;
 
 namespace Quirkmind.Desktop.Storage;
 
@@ -50,7 +51,7 @@ public static class SettingsFile
             setting.SetValue(settings, value);
         }
 
-        StartupException Complaint(string problem) => new($"Cannot use {path}: {problem}.");
+        StartupException Complaint(string problem) => StartupException.UnusableFile(path, problem);
     }
 
     // A secret may have been pasted where a name belongs, so only what looks like a name is repeated.

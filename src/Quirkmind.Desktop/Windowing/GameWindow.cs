@@ -1,4 +1,4 @@
-using Quirkmind.Desktop.Storage;
+using Quirkmind.Desktop.Startup;
 using SDL;
 using static SDL.SDL3;
 
@@ -16,7 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     // Leaves room for the title bar.
     private const float MostOfScreen = 0.94f;
 
-    private static readonly Vec2 UsualSize = Camera.Screen.Size / 2, SmallestSize = Camera.Screen.Size / 6;
+    private static readonly Vec2 UsualSize = Screen.Size / 2, SmallestSize = Screen.Size / 6;
 
     // Multiples of this have the screen's exact shape and a middle between pixels, so no sliver of border shows.
     private static readonly Vec2 SizeStep = (18, 32);
@@ -46,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(_window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             _window = Create(0);
-            _surface = _window is not null ? new RasterSurface(_window) : throw new StartupException($"Cannot open a window: {SDL_GetError()}.");
+            _surface = _window is not null ? new RasterSurface(_window) : throw StartupException.NoWindow(SDL_GetError());
         }
 
         SDL_SetWindowMinimumSize(_window, (int)SmallestSize.X, (int)SmallestSize.Y);
@@ -62,7 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public float RefreshRate { get; private set; }
 
-    private View View => View.Fit(_pixels.Width, _pixels.Height);
+    private View View => View.Fit(Screen.Size, _pixels.Width, _pixels.Height);
 
     /// <param name="nudge">Shifts the picture to the right by so many screen pixels.</param>
     /// <returns>Whether there was anything new to show.</returns>
@@ -126,7 +126,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // With no display SDL falls back on drivers that show nothing.
         if (!ComposeTable.SetUpWithout(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new StartupException("Cannot open a window: there is no display.");
+            throw StartupException.NoWindow("there is no display");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 

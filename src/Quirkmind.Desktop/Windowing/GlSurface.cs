@@ -26,7 +26,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SKRegion _lacking = new();
 
     // The patches of the last frames, newest at _newest, in lists that are used again, turn by turn.
-    private readonly List<Rect>[] _recent = [.. Enumerable.Range(0, FramesRemembered).Select(_ => new List<Rect>())];
+    private readonly List<PixelRect>[] _recent = [.. Enumerable.Range(0, FramesRemembered).Select(_ => new List<PixelRect>())];
     private int _remembered, _newest;
     private SKSurface? _kept, _shown;
 
@@ -78,7 +78,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     /// <summary>Copies into the buffer that is about to be shown only what it lacks, where the system says how old it is.</summary>
-    public void Present(IReadOnlyList<Rect> patches)
+    public void Present(IReadOnlyList<PixelRect> patches)
     {
         _newest = (_newest + 1) % FramesRemembered;
         _recent[_newest].Clear();
@@ -95,7 +95,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             {
                 var frame = _recent[(_newest - back + FramesRemembered) % FramesRemembered];
                 for (var i = 0; i < frame.Count; i++)
-                    _lacking.Op(SKRectI.Ceiling(new SKRect(frame[i].Left, frame[i].Bottom, frame[i].Right, frame[i].Top)), SKRegionOperation.Union);
+                    _lacking.Op(SKRectI.Ceiling(frame[i].ToCanvas()), SKRegionOperation.Union);
             }
             canvas.Save();
             canvas.ClipRegion(_lacking);

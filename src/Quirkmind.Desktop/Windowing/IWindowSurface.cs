@@ -6,8 +6,8 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Makes a new canvas of the window's size.</summary>
     SKCanvas Resize(SKSizeI pixels);
 
-    /// <summary>Shows the canvas, of which only <paramref name="patches"/> are new: rectangles in its pixels, y running down.</summary>
-    void Present(IReadOnlyList<Rect> patches);
+    /// <summary>Shows the canvas, of which only <paramref name="patches"/> are new.</summary>
+    void Present(IReadOnlyList<PixelRect> patches);
 
     /// <summary>Fills the window with one colour, at the least cost. The canvas may lose its pixels.</summary>
     void PresentBlank(SKColor color);

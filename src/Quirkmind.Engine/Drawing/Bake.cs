@@ -17,8 +17,7 @@ internal sealed class Bake
     public Bake(Sprite sprite, Matrix3x2 shape)
     {
         (Sprite, Shape, Ordered) = (sprite, shape, shape);
-        var area = sprite.Bounds.Through(shape);
-        Pixels = SKRectI.Ceiling(new SKRect(area.Left, area.Bottom, area.Right, area.Top), outwards: true);
+        Pixels = SKRectI.Ceiling(PixelRect.Of(sprite.Bounds, shape).ToCanvas(), outwards: true);
 
         // A clear rim, for the edges to fade into when the image is turned.
         Pixels = SKRectI.Inflate(Pixels, 1, 1);

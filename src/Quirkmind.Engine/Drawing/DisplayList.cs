@@ -1,7 +1,7 @@
 namespace Quirkmind.Engine.Drawing;
 
 /// <summary>One thing to draw, in the target's pixels. Equal items draw equal pixels.</summary>
-internal readonly record struct DrawItem(Visual Visual, Bake? Bake, int Version, Matrix3x2 Matrix, SKColor Tint, Rect Area);
+internal readonly record struct DrawItem(Visual Visual, Bake? Bake, int Version, Matrix3x2 Matrix, SKColor Tint, PixelRect Area);
 
 /// <summary>Flattens the scene into the items that it draws, back to front.</summary>
 internal sealed class DisplayList(Bakery bakery)
@@ -10,17 +10,18 @@ internal sealed class DisplayList(Bakery bakery)
     private List<DrawItem> _items = [];
     private float _viewScale;
 
-    public void Collect(Node root, Matrix3x2 view, List<DrawItem> items)
+    public void Collect(Node root, View view, List<DrawItem> items)
     {
         _items = items;
-        _viewScale = view.M11;
+        var matrix = view.Matrix;
+        _viewScale = matrix.M11;
         items.Clear();
-        var screen = Camera.Screen.Through(view);
-        Visit(root, view, SKColors.White, screen);
+        var screen = PixelRect.Of(new Rect(0, 0, view.Screen.X, view.Screen.Y), matrix);
+        Visit(root, matrix, SKColors.White, screen);
         VisitDeferred(0, screen);
     }
 
-    private void Visit(Node node, Matrix3x2 parent, SKColor tint, Rect clip)
+    private void Visit(Node node, Matrix3x2 parent, SKColor tint, PixelRect clip)
     {
         var matrix = node.LocalMatrix * parent;
         tint = tint.Times(node.Tint);
@@ -28,7 +29,7 @@ internal sealed class DisplayList(Bakery bakery)
             return;
 
         if (node.Clip is { } own)
-            clip = clip.Intersect(own.Through(matrix));
+            clip = clip.Intersect(PixelRect.Of(own, matrix));
 
         foreach (var visual in node.Visuals)
         {
@@ -51,19 +52,19 @@ internal sealed class DisplayList(Bakery bakery)
             VisitDeferred(deferred, clip);
     }
 
-    private void VisitDeferred(int first, Rect clip)
+    private void VisitDeferred(int first, PixelRect clip)
     {
         for (var i = first; i < _onTop.Count; i++)
             Visit(_onTop[i].Node, _onTop[i].Parent, SKColors.White, clip);
         _onTop.RemoveRange(first, _onTop.Count - first);
     }
 
-    private void Add(Visual visual, Matrix3x2 matrix, SKColor tint, Rect clip)
+    private void Add(Visual visual, Matrix3x2 matrix, SKColor tint, PixelRect clip)
     {
         if (visual.Window is { } window)
-            clip = clip.Intersect(window.Through(matrix));
+            clip = clip.Intersect(PixelRect.Of(window, matrix));
 
-        var area = visual.Bounds.Through(matrix).Grown(2).Intersect(clip);
+        var area = PixelRect.Of(visual.Bounds, matrix).Grown(2).Intersect(clip);
         if (area.IsEmpty)
             return;
 

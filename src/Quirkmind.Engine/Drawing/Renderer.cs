@@ -20,7 +20,7 @@ public sealed class Renderer : IDisposable
     // emptied when it has grown.
     private readonly Dictionary<SKColor, SKColorFilter> _filters = [];
     private const int MostFilters = 32;
-    private readonly List<Rect> _damage = [], _hiding = [];
+    private readonly List<PixelRect> _damage = [], _hiding = [];
     private List<DrawItem> _items = [], _drawn = [];
     private View? _view;
 
@@ -38,14 +38,14 @@ public sealed class Renderer : IDisposable
     /// <summary>Says that the canvas is new or has lost its pixels.</summary>
     public void Invalidate() => _view = null;
 
-    /// <summary>The rectangles of the canvas that the last draw repainted, in its pixels, with y running down.</summary>
-    public IReadOnlyList<Rect> Repainted => _damage;
+    /// <summary>The rectangles of the canvas that the last draw repainted, in whole pixels.</summary>
+    public IReadOnlyList<PixelRect> Repainted => _damage;
 
     /// <returns>Whether any pixel was repainted.</returns>
     public bool Draw(World world, SKCanvas canvas, View view)
     {
         (_items, _drawn) = (_drawn, _items);
-        _list.Collect(world.Root, view.Matrix, _items);
+        _list.Collect(world.Root, view, _items);
         _bakery.FinishFrame();
 
         _damage.Clear();
@@ -53,7 +53,7 @@ public sealed class Renderer : IDisposable
             FindDamage();
         else
         {
-            _damage.Add(new Rect(0, 0, canvas.DeviceClipBounds.Right, canvas.DeviceClipBounds.Bottom));
+            _damage.Add(new PixelRect(0, 0, canvas.DeviceClipBounds.Right, canvas.DeviceClipBounds.Bottom));
             _pixels?.Dispose();
             (_pixels, _pixelsOf) = (canvas.Surface?.PeekPixels(), canvas);
         }
@@ -102,24 +102,24 @@ public sealed class Renderer : IDisposable
         {
             // A clip may cut the picture short of its solid pixels.
             if (SolidArea(_items[i]).Intersect(_items[i].Area) is { IsEmpty: false } solid)
-                _hiding.Add(new(MathF.Ceiling(solid.Left), MathF.Ceiling(solid.Bottom), MathF.Floor(solid.Right), MathF.Floor(solid.Top)));
+                _hiding.Add(solid.RoundedIn());
         }
     }
 
     /// <summary>What is left of an area once the hiding rectangles that take a whole side of it are cut off.</summary>
-    private Rect Unhidden(Rect area)
+    private PixelRect Unhidden(PixelRect area)
     {
         for (var cut = true; cut && !area.IsEmpty;)
         {
             cut = false;
             foreach (var hiding in _hiding)
             {
-                var (across, upright) = (hiding.Left <= area.Left && hiding.Right >= area.Right, hiding.Bottom <= area.Bottom && hiding.Top >= area.Top);
+                var (across, upright) = (hiding.Left <= area.Left && hiding.Right >= area.Right, hiding.Top <= area.Top && hiding.Bottom >= area.Bottom);
                 var trimmed = area;
-                if (across && hiding.Bottom <= area.Bottom)
-                    trimmed = trimmed with { Bottom = Math.Max(area.Bottom, hiding.Top) };
-                else if (across && hiding.Top >= area.Top)
-                    trimmed = trimmed with { Top = Math.Min(area.Top, hiding.Bottom) };
+                if (across && hiding.Top <= area.Top)
+                    trimmed = trimmed with { Top = Math.Max(area.Top, hiding.Bottom) };
+                else if (across && hiding.Bottom >= area.Bottom)
+                    trimmed = trimmed with { Bottom = Math.Min(area.Bottom, hiding.Top) };
                 else if (upright && hiding.Left <= area.Left)
                     trimmed = trimmed with { Left = Math.Max(area.Left, hiding.Right) };
                 else if (upright && hiding.Right >= area.Right)
@@ -133,9 +133,9 @@ public sealed class Renderer : IDisposable
         return area;
     }
 
-    private void Damage(Rect area)
+    private void Damage(PixelRect area)
     {
-        area = Unhidden(new(MathF.Floor(area.Left), MathF.Floor(area.Bottom), MathF.Ceiling(area.Right), MathF.Ceiling(area.Top)));
+        area = Unhidden(area.RoundedOut());
         if (area.IsEmpty)
             return;
         for (var i = _damage.Count - 1; i >= 0; i--)
@@ -170,14 +170,12 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>The pixels that one patch around both would repaint more than the two apart.</summary>
-    private static float Waste(Rect a, Rect b) => PixelsOf(a.Union(b)) - PixelsOf(a) - PixelsOf(b);
+    private static float Waste(PixelRect a, PixelRect b) => a.Union(b).Count - a.Count - b.Count;
 
-    private static float PixelsOf(Rect r) => r.IsEmpty ? 0 : r.Size.X * r.Size.Y;
-
-    private void Repaint(SKCanvas canvas, Rect patch)
+    private void Repaint(SKCanvas canvas, PixelRect patch)
     {
         canvas.Save();
-        canvas.ClipRect(InPixels(patch));
+        canvas.ClipRect(patch.ToCanvas());
 
         // What lies beneath an opaque picture that fills the patch would be painted over, and needs no drawing.
         var covering = Covering(patch);
@@ -189,9 +187,9 @@ public sealed class Renderer : IDisposable
             if (!item.Area.Overlaps(patch))
                 continue;
             canvas.Save();
-            canvas.ClipRect(InPixels(item.Area));
+            canvas.ClipRect(item.Area.ToCanvas());
             if (i == covering && LeavesHoles && Hole(patch, covering) is { IsEmpty: false } hole)
-                canvas.ClipRect(InPixels(hole), SKClipOperation.Difference);
+                canvas.ClipRect(hole.ToCanvas(), SKClipOperation.Difference);
             Draw(canvas, item, covers: i == covering);
             canvas.Restore();
         }
@@ -202,26 +200,26 @@ public sealed class Renderer : IDisposable
     /// The largest part of the patch where an untinted picture drawn later leaves nothing of what lies beneath, as a
     /// moving figure over the backdrop, which the covering picture then need not be copied into; or an empty rectangle.
     /// </summary>
-    private Rect Hole(Rect patch, int covering)
+    private PixelRect Hole(PixelRect patch, int covering)
     {
-        Rect largest = default;
+        PixelRect largest = default;
         for (var i = covering + 1; i < _items.Count; i++)
         {
             var item = _items[i];
             if (item.Bake is not { } bake || item.Tint != SKColors.White || !item.Area.Overlaps(patch) || bake.SolidPixels is not { IsEmpty: false } solid)
                 continue;
             var hole = Opaque(solid, Place(bake, item.Matrix)).Intersect(item.Area).Intersect(patch);
-            if (PixelsOf(hole) > PixelsOf(largest))
+            if (hole.Count > largest.Count)
                 largest = hole;
         }
-        return PixelsOf(largest) >= PixelsWorthAPatch ? largest : default;
+        return largest.Count >= PixelsWorthAPatch ? largest : default;
     }
 
     /// <summary>
     /// The canvas's whole pixels that an image's opaque rectangle, placed so, leaves wholly opaque, whichever pixels
     /// of the image a place mixes; an empty rectangle where it is turned too far to tell cheaply.
     /// </summary>
-    private static Rect Opaque(SKRectI solid, Matrix3x2 place)
+    private static PixelRect Opaque(SKRectI solid, Matrix3x2 place)
     {
         if (Math.Abs(place.M12) * 2 > new Vec2(place.M11, place.M12).Length)
             return default;
@@ -252,12 +250,12 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>The topmost item that is opaque all over the patch, or -1.</summary>
-    private int Covering(Rect patch)
+    private int Covering(PixelRect patch)
     {
         for (var i = _items.Count - 1; i >= 0; i--)
         {
             var item = _items[i];
-            if (Inside(patch, item.Area) && SolidArea(item) is { IsEmpty: false } solid && Inside(patch, solid))
+            if (patch.IsInside(item.Area) && SolidArea(item) is { IsEmpty: false } solid && patch.IsInside(solid))
                 return i;
         }
         return -1;
@@ -267,21 +265,15 @@ public sealed class Renderer : IDisposable
     /// Where a sprite that lies as it was baked, or an opaque block that lies square, is wholly opaque, in the target's
     /// pixels, or an empty rectangle.
     /// </summary>
-    private static Rect SolidArea(DrawItem item)
+    private static PixelRect SolidArea(DrawItem item)
     {
         if (item.Bake is null && item.Visual.IsOpaque && item.Tint.Alpha == 255 && item.Matrix.M12 == 0 && item.Matrix.M21 == 0)
-        {
-            var area = item.Visual.Bounds.Through(item.Matrix);
-            return new(MathF.Ceiling(area.Left), MathF.Ceiling(area.Bottom), MathF.Floor(area.Right), MathF.Floor(area.Top));
-        }
+            return PixelRect.Of(item.Visual.Bounds, item.Matrix).RoundedIn();
         if (item.Bake is not { } bake || item.Tint.Alpha != 255 || !IsExact(bake, item.Matrix) || bake.SolidPixels is not { IsEmpty: false } solid)
             return default;
         var (x, y) = (bake.Pixels.Left + MathF.Round(item.Matrix.M31), bake.Pixels.Top + MathF.Round(item.Matrix.M32));
         return new(x + solid.Left, y + solid.Top, x + solid.Right, y + solid.Bottom);
     }
-
-    private static bool Inside(Rect inner, Rect outer) =>
-        inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
 
     private static bool IsExact(Bake bake, Matrix3x2 m) => bake.Shape == m with { Translation = default };
 
@@ -337,7 +329,4 @@ public sealed class Renderer : IDisposable
     }
 
     private static SKMatrix ForCanvas(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
-
-    // In the target's pixels y runs down, so a rectangle's least y is its top.
-    private static SKRect InPixels(Rect r) => new(r.Left, r.Bottom, r.Right, r.Top);
 }

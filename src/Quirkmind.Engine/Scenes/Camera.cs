@@ -2,13 +2,15 @@ namespace Quirkmind.Engine.Scenes;
 
 public enum CanvasMode { Overlay, Camera }
 
-/// <summary>Relates world positions to the screen. Nothing on screen moves when the mode changes.</summary>
-public sealed class Camera
+/// <summary>Relates world positions to the screen that the game hands over. Nothing on screen moves when the mode changes.</summary>
+/// <param name="screen">The size of the screen that the game sees, whatever the window's size.</param>
+/// <param name="pixelsPerUnit">Screen pixels in one world unit in camera mode.</param>
+public sealed class Camera(Vec2 screen, float pixelsPerUnit)
 {
-    public const float PixelsPerUnit = 192;
+    /// <summary>The game's screen, origin bottom left, y up.</summary>
+    public Rect Screen { get; } = new(0, 0, screen.X, screen.Y);
 
-    /// <summary>The screen that the game sees, whatever the window's size.</summary>
-    public static readonly Rect Screen = new(0, 0, 1080, 1920);
+    public float PixelsPerUnit { get; } = pixelsPerUnit;
 
     public CanvasMode Mode { get; set; }
 
@@ -18,7 +20,7 @@ public sealed class Camera
     private Vec2 Origin => Mode == CanvasMode.Camera ? Screen.Centre : Vec2.Zero;
 
     /// <summary>0 to 1 across the screen's width and height.</summary>
-    public static Vec2 ToViewport(Vec2 screen) => (screen.X / Screen.Right, screen.Y / Screen.Top);
+    public Vec2 ToViewport(Vec2 screen) => (screen.X / Screen.Right, screen.Y / Screen.Top);
 
     public Vec2 ToWorld(Vec2 screen) => (screen - Origin) / Unit;
 

@@ -24,13 +24,13 @@ internal static class GameScene
         var menuButtons = root.AddGroup();
         Notices.Compose(root.AddGroup(Stage.OnScreen.Centre), game);
 
-        var panels = root.AddGroup(Camera.Screen.Centre).Named("panels");
+        var panels = root.AddGroup(Screen.Area.Centre).Named("panels");
         Menus.Compose(menuButtons, panels, game);
         HintPanel.Compose(panels, game);
         OfferPanels.Compose(panels, game);
         game.levelPanels = panels.AddGroup();
         Prompts.Compose(panels, game);
 
-        Rewards.Compose(root.AddGroup(Camera.Screen.Centre).Named("rewards"), game);
+        Rewards.Compose(root.AddGroup(Screen.Area.Centre).Named("rewards"), game);
     }
 }

@@ -8,8 +8,8 @@ internal static class LoadingScene
 
     public static void Compose(Node root)
     {
-        root.AddBlock(Camera.Screen, Palette.Cream);
-        var panel = root.AddGroup(Camera.Screen.Centre);
+        root.AddBlock(Screen.Area, Palette.Cream);
+        var panel = root.AddGroup(Screen.Area.Centre);
         panel.Add(Pen.Draw(Bulb), at: (0, 300));
         panel.AddLabel("Quirkmind", (0, -110), (960, 200), 150, Palette.White, Palette.Ink);
         panel.Add(Pen.Draw(Spinner), at: (0, -460)).Attach(new LoadingRotater(-4));

@@ -10,7 +10,7 @@ internal static class Rewards
         var gift = layer.Attach(new ProgressGiftController());
         var ads = layer.Attach(new AdsManager());
 
-        game.inputLock = layer.AddArea(Vec2.Zero, Camera.Screen.Size).Hidden();
+        game.inputLock = layer.AddArea(Vec2.Zero, Screen.Size).Hidden();
         FinishPanel.Compose(layer, game, gift);
         game.textLampInFinish = AddCounterFor(layer, game.panelFinish);
 
@@ -31,7 +31,7 @@ internal static class Rewards
         var holder = layer.AddGroup().Hidden();
         foreach (var panel in panels)
             panel.Attach(new Presence(shown: holder.Show, hidden: () => holder.Shown = panels.Any(other => other.Shown)));
-        return holder.AddLampCounter(Purse.CounterOnScreen - Camera.Screen.Centre);
+        return holder.AddLampCounter(Purse.CounterOnScreen - Screen.Area.Centre);
     }
 
     private static void AddShowcase(Node layer, AdsManager ads)

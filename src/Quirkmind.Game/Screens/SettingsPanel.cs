@@ -77,7 +77,7 @@ internal static class SettingsPanel
         var caption = field.AddLabel(labels[0], Vec2.Zero, (500, 90), 54);
 
         var list = panel.AddGroup().Named("languages").Hidden();
-        list.AddArea(Vec2.Zero, Camera.Screen.Size).Named("outside languages").OnTap(() => dropDown.Close());
+        list.AddArea(Vec2.Zero, Screen.Size).Named("outside languages").OnTap(() => dropDown.Close());
         var card = list.Add(Ui.Slab(Palette.Violet.Lighter(0.7f), (820, 790), corner: 48, glossy: false), at: (0, y - 490));
         foreach (var (index, label) in labels.Index())
         {

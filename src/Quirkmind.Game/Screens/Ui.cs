@@ -42,7 +42,7 @@ public static class Ui
         public Node AddPanel(string name, Vec2 size)
         {
             var layer = node.AddGroup();
-            var shade = layer.AddBlock(Rect.Around(Vec2.Zero, Camera.Screen.Size), Palette.Ink.Faded(0.72f)).Hidden();
+            var shade = layer.AddBlock(Rect.Around(Vec2.Zero, Screen.Size), Palette.Ink.Faded(0.72f)).Hidden();
             var panel = layer.Add(Slab(Palette.Cream, size, corner: 60, glossy: false)).Named(name).Hidden();
             panel.Attach(new Modal(shade));
             return panel;

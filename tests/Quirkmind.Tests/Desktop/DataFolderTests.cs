@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Quirkmind.Desktop.Services;
+using Quirkmind.Desktop.Startup;
 using Quirkmind.Desktop.Storage;
 
 namespace Quirkmind.Tests;

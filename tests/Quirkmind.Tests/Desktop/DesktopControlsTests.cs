@@ -197,7 +197,7 @@ public sealed class DesktopControlsTests
         using var renderer = new Renderer();
         var canvas = surface.Canvas;
         var repaints = 0;
-        stage.Session.FramePassed = () => repaints += renderer.Draw(stage.Session.World, canvas, new View(0.25f)) ? 1 : 0;
+        stage.Session.FramePassed = () => repaints += renderer.Draw(stage.Session.World, canvas, new View(Screen.Size, 0.25f)) ? 1 : 0;
 
         // Between two pulses of the hint button.
         stage.Session.Run(4);

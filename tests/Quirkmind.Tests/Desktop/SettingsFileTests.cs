@@ -1,3 +1,4 @@
+using Quirkmind.Desktop.Startup;
 using Quirkmind.Desktop.Storage;
 
 namespace Quirkmind.Tests;

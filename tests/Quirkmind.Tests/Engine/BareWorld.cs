@@ -1,3 +1,5 @@
+using Quirkmind.Game;
+
 namespace Quirkmind.Tests;
 
 /// <summary>A world with no game in it, and a list of what happened there.</summary>
@@ -7,7 +9,7 @@ public abstract class BareWorld
 
     private readonly List<string> _notes = [];
 
-    protected World World { get; } = new(new Random(1), new Recorder());
+    protected World World { get; } = GameApp.NewWorld(new Random(1), new Recorder());
 
     protected Node Scene => World.Scene;
 

@@ -1,3 +1,4 @@
+using Quirkmind.Game;
 using Quirkmind.Game.Toolkit;
 
 namespace Quirkmind.Tests;
@@ -21,7 +22,7 @@ public sealed class RendererTests : BareWorld, IDisposable
     private readonly SKBitmap _bitmap = new(300, 500);
     private readonly SKSurface _surface;
     private readonly SKCanvas _canvas;
-    private readonly View _view = View.Fit(300, 500);
+    private readonly View _view = View.Fit(Screen.Size, 300, 500);
 
     // A surface over the bitmap's pixels, as the window's, so that turned and scaled sprites are copied directly.
     public RendererTests()
@@ -167,7 +168,7 @@ public sealed class RendererTests : BareWorld, IDisposable
     public void APictureLeftOutBeneathAnOpaqueOneChangesNoPixel()
     {
         // The same frames, of a twin world, drawn without leaving anything out over a canvas that held another colour.
-        var twin = new World(new Random(1), new Recorder());
+        var twin = GameApp.NewWorld(new Random(1), new Recorder());
         using var plain = new Renderer { LeavesHoles = false };
         using var bitmap = new SKBitmap(_bitmap.Info);
         using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
@@ -175,7 +176,7 @@ public sealed class RendererTests : BareWorld, IDisposable
         surface.Canvas.Clear(SKColors.Cyan);
         Node[] Figures(Node scene)
         {
-            scene.AddBlock(Camera.Screen, SKColors.Gray);
+            scene.AddBlock(Screen.Area, SKColors.Gray);
             return [scene.Add(Board, (540, 960)), scene.Add(Board, (540, 960))];
         }
         var (figures, twins) = (Figures(Scene), Figures(twin.Scene));
@@ -202,7 +203,7 @@ public sealed class RendererTests : BareWorld, IDisposable
         var board = Scene.Add(Board, (540, 960)).Scaled(1.5f);
         Draw();
         Draw();
-        float Pixels(IEnumerable<Rect> patches) => patches.Sum(patch => patch.Size.X * patch.Size.Y);
+        float Pixels(IEnumerable<PixelRect> patches) => patches.Sum(patch => patch.Count);
         void LooksAsAFullRepaint()
         {
             var patched = _bitmap.Bytes;
@@ -294,7 +295,7 @@ public sealed class RendererTests : BareWorld, IDisposable
         var cards = Enumerable.Range(0, 12).Select(i => i * 5 % 12).Select(i => Scene.Add(Card, (150 + i % 3 * 390, 150 + i / 3 * 540)).Scaled(0.4f)).ToArray();
         Draw();
         Draw();
-        float Pixels(IEnumerable<Rect> patches) => patches.Sum(patch => patch.Size.X * patch.Size.Y);
+        float Pixels(IEnumerable<PixelRect> patches) => patches.Sum(patch => patch.Count);
 
         foreach (var (moving, most) in ((int, int)[])[(2, 2), (12, 8)])
         {
@@ -310,9 +311,24 @@ public sealed class RendererTests : BareWorld, IDisposable
         }
     }
 
+    [Fact]
+    public void APatchNamesItsRowsTopFirstAsTheCanvasCountsThem()
+    {
+        var card = Scene.Add(Card, (540, 1600)).Scaled(0.4f);
+        Draw();
+        Draw();
+        card.X += 5;
+        Assert.True(Draw());
+
+        // High on the screen is near the canvas's first row.
+        var (top, bottom) = (_view.ToPixel((540, card.ScreenBounds.Top)).Y, _view.ToPixel((540, card.ScreenBounds.Bottom)).Y);
+        var patch = Assert.Single(_renderer.Repainted);
+        Assert.True(patch.Top <= top && top < bottom && bottom <= patch.Bottom && patch.Bottom < _bitmap.Height / 2, $"{patch}");
+    }
+
     private bool Draw() => _renderer.Draw(World, _canvas, _view);
 
-    private Rect InPixels(float left, float bottom, float right, float top)
+    private PixelRect InPixels(float left, float bottom, float right, float top)
     {
         var (a, b) = (_view.ToPixel((left, bottom)), _view.ToPixel((right, top)));
         return new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));

@@ -1,3 +1,4 @@
+using Quirkmind.Game;
 using Quirkmind.Engine.Tweens;
 
 namespace Quirkmind.Tests;
@@ -97,7 +98,7 @@ public sealed class TweenTests : BareWorld
     {
         static Vec2 Shaken(int seed)
         {
-            var world = new World(new Random(seed), new Recorder());
+            var world = GameApp.NewWorld(new Random(seed), new Recorder());
             world.Scene.Shake(1, 20);
             world.Frame(0.1f);
             return world.Scene.Position;

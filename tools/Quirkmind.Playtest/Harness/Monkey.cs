@@ -54,7 +54,7 @@ public sealed class Monkey(Session session, Random random)
             case < 15:
                 _hand.Press(Aim());
                 for (var legs = random.Next(1, 3); legs > 0; legs--)
-                    _hand.Glide(random.Next(2) == 0 ? Aim() : Within(Camera.Screen.Grown(200), random), pixelsPerSecond: random.Next(2) == 0 ? 3000 : 100_000);
+                    _hand.Glide(random.Next(2) == 0 ? Aim() : Within(Screen.Area.Grown(200), random), pixelsPerSecond: random.Next(2) == 0 ? 3000 : 100_000);
                 _hand.Release();
                 break;
             case 15:

@@ -32,7 +32,7 @@ public static class PanelMonkey
                 Walkthrough.Improvise(session, new Outcome(session), random);
             }
             for (var moves = 0; moves < 30; moves++)
-                monkey.Move(session.World.Root, Camera.Screen, reachableOnly: true);
+                monkey.Move(session.World.Root, Screen.Area, reachableOnly: true);
 
             new Hand(session).HoldKey(Key.Escape, 0.05f);
             ReturnToPlay(session);

@@ -115,7 +115,7 @@ public sealed class Player(Session session)
     private static Vec2 MiddleOf(Node node) =>
         node.ScreenBounds is { IsEmpty: false } bounds ? bounds.Centre : node.Find<Engine.Physics.Box>()?.ScreenArea.Centre ?? node.ScreenPosition;
 
-    private bool IsSeen(string name) => session.Find(name) is { IsVisible: true } node && node.ScreenBounds.Overlaps(Camera.Screen);
+    private bool IsSeen(string name) => session.Find(name) is { IsVisible: true } node && node.ScreenBounds.Overlaps(Screen.Area);
 
     private Player Expect(bool holds, string complaint) => holds || Improvising is not null ? this : throw new PlaytestFailure(complaint);
 

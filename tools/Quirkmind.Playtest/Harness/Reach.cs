@@ -16,7 +16,7 @@ public sealed class Reach
     private readonly List<Vec2> _points = [];
 
     public Reach(Node node)
-        : this(node, node.ScreenBounds.Intersect(Camera.Screen), SparseStep)
+        : this(node, node.ScreenBounds.Intersect(Screen.Area), SparseStep)
     {
     }
 

@@ -11,7 +11,7 @@ public sealed class Session
 
     public Session(int seed = 1)
     {
-        World = new World(new Random(seed), Seen);
+        World = GameApp.NewWorld(new Random(seed), Seen);
         World.Mixer.Requested += clip => Seen.Sounds.Add(clip.Name);
         App = new GameApp(World);
         _controls = DesktopControls.AddTo(World, App);
@@ -146,13 +146,13 @@ public sealed class Session
 
     public static SKImage Photograph(World world, float scale = 0.5f)
     {
-        var (width, height) = Camera.Screen.Size * scale;
+        var (width, height) = Screen.Size * scale;
         using var surface = SKSurface.Create(new SKImageInfo((int)width, (int)height));
         using var renderer = new Renderer();
 
         // Twice, since a sprite is baked at its exact size only once that size holds still.
-        renderer.Draw(world, surface.Canvas, new View(scale));
-        renderer.Draw(world, surface.Canvas, new View(scale));
+        renderer.Draw(world, surface.Canvas, new View(Screen.Size, scale));
+        renderer.Draw(world, surface.Canvas, new View(Screen.Size, scale));
         return surface.Snapshot();
     }
 }

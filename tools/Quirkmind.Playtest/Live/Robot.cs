@@ -20,7 +20,7 @@ internal sealed class Robot : IDisposable
             .ToDictionary(pair => pair[0], pair => pair[1]);
         _window = window.GetValueOrDefault("WINDOW") ?? throw new PlaytestFailure("no window is titled \"Quirkmind\"");
 
-        var view = View.Fit(int.Parse(window["WIDTH"]), int.Parse(window["HEIGHT"]));
+        var view = View.Fit(Screen.Size, int.Parse(window["WIDTH"]), int.Parse(window["HEIGHT"]));
         _view = view with { Left = view.Left + int.Parse(window["X"]), Top = view.Top + int.Parse(window["Y"]) };
         _xdotool = display.Start("xdotool", "-");
         _display = display;

@@ -13,7 +13,7 @@ internal static class Stillness
         var session = Session.Playing(level);
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         using var renderer = new Renderer();
-        var view = View.Fit(540, 960);
+        var view = View.Fit(Screen.Size, 540, 960);
         var (frames, awake, start) = (0, 0, session.Now);
         session.FramePassed = () =>
         {

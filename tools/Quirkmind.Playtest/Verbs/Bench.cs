@@ -180,13 +180,13 @@ internal static class Bench
     private static Dictionary<int, double> PercentsOfCore(IEnumerable<int> levels, bool large) => levels.AsParallel().WithDegreeOfParallelism(AtOnce)
         .Select(level =>
         {
-            using var display = large ? new VirtualDisplay((int)Camera.Screen.Size.X + 100, (int)Camera.Screen.Size.Y + 100) : new VirtualDisplay();
+            using var display = large ? new VirtualDisplay((int)Screen.Size.X + 100, (int)Screen.Size.Y + 100) : new VirtualDisplay();
             using var game = new RunningGame(display, level, logsFrames: false);
             game.WaitForLevel(level);
             if (large)
             {
                 using var robot = new Robot(display);
-                robot.Resize((int)Camera.Screen.Size.X, (int)Camera.Screen.Size.Y);
+                robot.Resize((int)Screen.Size.X, (int)Screen.Size.Y);
             }
             var percent = PercentOfCore(game.Process);
             Console.WriteLine($"level {level} left alone{(large ? " at 1080×1920" : "")}: {percent:F2} % of a core");

@@ -37,7 +37,7 @@ public sealed partial class Level58() : Level(
 
     private void Measure(Finger first, Finger second)
     {
-        distanceBetweenTouchEnd = Camera.ToViewport(first.Position).DistanceTo(Camera.ToViewport(second.Position));
+        distanceBetweenTouchEnd = World.Camera.ToViewport(first.Position).DistanceTo(World.Camera.ToViewport(second.Position));
         if (once)
         {
             distanceBetweenTouchStart = distanceBetweenTouchEnd;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quirkmind.Game.Levels;
+namespace Quirkmind.Game.Toolkit;
 
 /// <summary>Reports once when the phone is shaken: when its acceleration strays far from its own slow average.</summary>
 public sealed class ShakeDetector(Action shaken) : Component

@@ -1,4 +1,4 @@
-namespace Quirkmind.Game.Levels;
+namespace Quirkmind.Game.Toolkit;
 
 public static class Wobble
 {

@@ -1,4 +1,4 @@
-namespace Quirkmind.Game.Levels;
+namespace Quirkmind.Game.Toolkit;
 
 /// <summary>Limits and measures where a dragged thing is.</summary>
 public static class Placement

@@ -1,4 +1,4 @@
-namespace Quirkmind.Game.Levels;
+namespace Quirkmind.Game.Toolkit;
 
 /// <summary>A curtain that opens once it is pulled far enough to the left, and otherwise snaps back.</summary>
 /// <remarks>What is dragged is an invisible handle over the cloth. It goes when the curtain opens, which frees what lay behind.</remarks>

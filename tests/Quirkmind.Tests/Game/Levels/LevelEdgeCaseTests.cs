@@ -58,6 +58,40 @@ public sealed class LevelEdgeCaseTests
         .Pace(1.2f).Swipe("cocoa", by: (0, 40))
         .Drag("juice", onto: "table").ExpectCross();
 
+    [Fact]
+    public void Level120sDecoyTumblesAsItFalls()
+    {
+        var session = Session.Playing(120);
+        new Player(session).Pace(0).Swipe("false plate", by: (0, 120));
+        var plate = session.Find("false plate");
+        session.Run(0.1f);
+        var tipped = Math.Abs(plate.Rotation);
+        session.Run(0.5f);
+
+        Assert.InRange(tipped, 20, 150);
+        Assert.Equal(2, plate.WorldPosition.Y, 0.01);
+    }
+
+    [Theory]
+    [InlineData(150, -100, false)]
+    [InlineData(480, -120, false)]
+    [InlineData(150, -100, true)]
+    public void Level120sPlateIsPutAwayOnItsOwnCounterWhereverItIsDropped(float x, float y, bool clickedAgain)
+    {
+        var session = Session.Playing(120);
+        new Player(session).Pace(0).Drag("plate", to: (x, y));
+        var plate = session.Find("plate");
+        if (clickedAgain)
+            new Hand(session).Click(plate.ScreenPosition);
+        session.Run(1);
+
+        // Within the third counter, and above the runaway's hole, whose top is at -174.
+        var (halfWidth, halfHeight) = (136 * plate.Scale.X, 136 * plate.Scale.Y);
+        Assert.InRange(plate.X - halfWidth, 168, 532);
+        Assert.InRange(plate.X + halfWidth, 168, 532);
+        Assert.True(plate.Y - halfHeight > -174, $"the plate's rim is at {plate.Y - halfHeight}");
+    }
+
     [Theory]
     [InlineData(210)]
     [InlineData(30)]

@@ -106,7 +106,7 @@ internal static class LineBreaks
         if (char.IsWhiteSpace(next) || NeverFirst.Contains(next) || NeverLast.Contains(ink))
             return null;
         if (char.IsWhiteSpace(before))
-            return char.IsPunctuation(ink) ? Seam.Free : IsHangul(ink) ? AfterKoreanWord(text[..i].TrimEnd(), text[i..]) : Seam.Phrase;
+            return char.IsPunctuation(ink) ? Seam.Free : IsHangul(ink) ? AfterKoreanWord(text, i) : Seam.Phrase;
         if (!IsJapanese(before) && !IsJapanese(next))
             return null;
         if (SentenceEnds.Contains(before))
@@ -162,18 +162,29 @@ internal static class LineBreaks
         i == 0 || ScriptOf(text[i - 1]) is Script.Other ||
         (text[i - 1] != 'の' && ScriptOf(text[i - 1]) is Script.Hiragana && (Particles.Contains(text[i - 1]) || ScriptOf(text[i]) is Script.Kanji));
 
-    /// <summary>How a break between two Korean words reads, the first being <paramref name="text"/>'s last.</summary>
-    private static Seam AfterKoreanWord(string text, string rest)
+    /// <summary>How a break between two Korean words reads, the second beginning at <c>text[i]</c>.</summary>
+    private static Seam AfterKoreanWord(string text, int i)
     {
-        var word = text[(text.LastIndexOfAny([' ', '\t', '\u00a0']) + 1)..];
-        var (last, next) = (word[^1], rest.Length > 0 ? rest[0] : ' ');
-        var pointing = (word.Length == 1 && !KoreanBoundNouns.Contains(last)) || KoreanPointers.Contains(word);
+        var before = text.AsSpan(0, i).TrimEnd();
+        var word = before[(before.LastIndexOfAny(' ', '\t', '\u00a0') + 1)..];
+        var (last, next) = (word[^1], text[i]);
+        var pointing = (word.Length == 1 && !KoreanBoundNouns.Contains(last)) || IsKoreanPointer(word);
         var modifying = (last - '가') % 28 is 4 or 8;
         if (pointing || (modifying && KoreanBoundNouns.Contains(next)))
             return Seam.Pointing;
         if (KoreanHelpers.Contains(next) && "어아여해려러겨혀쳐워내".Contains(last))
             return Seam.Compound;
         return KoreanEndings.Contains(last) || modifying ? Seam.Phrase : Seam.Compound;
+    }
+
+    private static bool IsKoreanPointer(ReadOnlySpan<char> word)
+    {
+        foreach (var pointer in KoreanPointers)
+        {
+            if (word.SequenceEqual(pointer))
+                return true;
+        }
+        return false;
     }
 
     private static bool IsHangul(char c) => c is >= '가' and <= '힣';

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Quirkmind.Engine.Drawing;
@@ -19,6 +20,8 @@ public sealed class TextLayout
     // Shrinking this much is better than breaking a word, parting it from its ending, or a pointing word from what it
     // points at.
     private const float ShrinkToKeepWords = 0.85f;
+
+    private static readonly ConcurrentDictionary<(SKTypeface Face, char Mark), (float Lead, float Trail)> MarginsOf = new();
 
     private readonly List<string> _lines;
 
@@ -180,9 +183,12 @@ public sealed class TextLayout
     {
         if (!char.IsPunctuation(c) || c is not ((>= '\u3000' and <= '\u303f') or (>= '\uff00' and <= '\uff60')))
             return (0, 0);
-        using var font = Font(Fonts.For(new Rune(c)), MeasuringSize);
-        var advance = font.MeasureText(c.ToString(), out var ink);
-        return ink.IsEmpty ? (0, 0) : (Math.Max(0, ink.Left) / MeasuringSize, Math.Max(0, advance - ink.Right) / MeasuringSize);
+        return MarginsOf.GetOrAdd((Fonts.For(new Rune(c)), c), key =>
+        {
+            using var font = Font(key.Face, MeasuringSize);
+            var advance = font.MeasureText(key.Mark.ToString(), out var ink);
+            return ink.IsEmpty ? (0, 0) : (Math.Max(0, ink.Left) / MeasuringSize, Math.Max(0, advance - ink.Right) / MeasuringSize);
+        });
     }
 
     /// <summary>As a multiple of the font size.</summary>

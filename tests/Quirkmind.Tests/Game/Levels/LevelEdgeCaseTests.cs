@@ -92,6 +92,26 @@ public sealed class LevelEdgeCaseTests
         Assert.True(plate.Y - halfHeight > -174, $"the plate's rim is at {plate.Y - halfHeight}");
     }
 
+    [Fact]
+    public void ThePalaceClocksHourHandGoesRoundWithTheLongOneAndBothEndAtMidnight()
+    {
+        var session = Session.Playing(126);
+        var (mouse, hand, hour) = (new Hand(session), session.Find("long hand"), session.Find("hour hand"));
+
+        // From twenty to eleven, the long hand's tip is wound forward by an hour and a quarter, to five past twelve.
+        var centre = hand.ScreenPosition;
+        mouse.Press(centre + Vec2.FromAngle(210) * 90);
+        for (var angle = 200; angle >= -300; angle -= 10)
+            mouse.Glide(centre + Vec2.FromAngle(angle) * 90);
+        session.Frame();
+        var afterWinding = MathF.IEEERemainder(hour.Rotation - 90, 360);
+        mouse.Release();
+        session.Run(3);
+
+        Assert.InRange(afterWinding, -3, -2);
+        Assert.Equal((0f, 0f), (MathF.Round(MathF.IEEERemainder(hand.Rotation - 90, 360)), MathF.Round(MathF.IEEERemainder(hour.Rotation - 90, 360))));
+    }
+
     [Theory]
     [InlineData(210)]
     [InlineData(30)]

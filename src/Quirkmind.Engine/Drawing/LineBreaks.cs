@@ -9,19 +9,24 @@ internal enum Seam
     /// <summary>Between words: after blanks, or after a particle or a verb's te-form.</summary>
     Phrase = 1,
 
-    /// <summary>After a particle that stands behind a word, with kana coming next.</summary>
+    /// <summary>
+    /// After a particle that stands behind a word, with kana coming next, or after の, which ties its noun to the next.
+    /// </summary>
     LooseParticle = 2,
 
     /// <summary>From hiragana into kanji or katakana, or from katakana into kanji.</summary>
     NewRun = 3,
 
     /// <summary>
-    /// Inside what is often one compound: between kanji and katakana or Latin letters, or between Korean words with no
-    /// ending on the first, as in 이용 약관.
+    /// Inside what is often one compound: between kanji and katakana or Latin letters, between Korean words with no
+    /// ending on the first, as in 이용 약관, or between a Korean verb and the one that helps it, as in 흔들어 보세요.
     /// </summary>
     Compound = 4,
 
-    /// <summary>After a word that points at the next, as この, 次の, 어느 or 안 do, and any Korean word of one syllable.</summary>
+    /// <summary>
+    /// After a word that points at the next, as この, 次の, 어느 or 안 do, and most Korean words of one syllable; or
+    /// before a Korean noun that cannot stand without the word before it, as 수 in 할 수.
+    /// </summary>
     Pointing = 6,
 
     /// <summary>Before an ending that belongs to the word: a particle after a bracket, する after katakana.</summary>
@@ -61,7 +66,7 @@ internal static class LineBreaks
     private static readonly string[] KanaNouns = ["よう", "こと", "もの", "とき", "ところ"];
 
     // Korean syllables that end a word: particles, and the endings of verbs that close a clause or join the next
-    // verb, as 려 in 올려. A final ㄴ or ㄹ ends a word too, as in 한 or 할, and makes it point at the next.
+    // verb, as 려 in 올려. A final ㄴ or ㄹ ends a word too, one that tells of the next, as 한 and 할 do.
     private const string KoreanEndings = "은는이가을를에의도로와과랑만께테터럼서고나야요다지면며게니까죠네데든라어아여해려러겨혀쳐워줘봐내돼져써";
 
     // Korean words that point at the next one, besides those of one syllable.
@@ -72,6 +77,7 @@ internal static class LineBreaks
 
     // Verbs that help the one before them, as 보세요 in 흔들어 보세요.
     private const string KoreanHelpers = "보봐볼주줘줄버놓둬두";
+
     private enum Script
     {
         Hiragana,

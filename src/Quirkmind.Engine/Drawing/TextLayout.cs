@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Quirkmind.Engine.Drawing;
@@ -16,14 +17,17 @@ public sealed class TextLayout
     private const float LineCost = 2;
     private const float RaggedCost = 4;
 
-    // Shrinking this much is better than breaking a word or parting it from its ending.
+    // Shrinking this much is better than breaking a word, parting it from its ending, or a pointing word from what it
+    // points at.
     private const float ShrinkToKeepWords = 0.85f;
+
+    private static readonly ConcurrentDictionary<(SKTypeface Face, char Mark), (float Lead, float Trail)> MarginsOf = new();
 
     private readonly List<string> _lines;
 
     public TextLayout(string text, Vec2 box, float largestSize)
     {
-        var pieces = LineBreaks.Pieces(text.Trim()).Select(piece => new Piece(piece.Text, Width(piece.Text), Width(piece.Text.TrimEnd()), piece.After)).ToList();
+        var pieces = LineBreaks.Pieces(text.Trim()).Select(piece => Measure(piece.Text, piece.After)).ToList();
         Attempt? chosen = null, last = null;
         foreach (var size in Sizes(largestSize))
         {
@@ -31,11 +35,11 @@ public sealed class TextLayout
                 break;
             var most = (int)MathF.Floor((box.Y / size + LineHeight - 1) / LineHeight);
             var (lines, worst) = Wrap(pieces, box.X / size, most);
-            last = new Attempt(size, lines, lines.Count <= most && pieces.All(piece => piece.InkWidth * size <= box.X));
+            last = new Attempt(size, lines, lines.Count <= most && pieces.All(piece => (piece.InkWidth - piece.Lead) * size <= box.X));
             if (!last.Fits)
                 continue;
             chosen ??= last;
-            if (worst < Seam.BeforeEnding)
+            if (worst < Seam.Pointing)
             {
                 chosen = last;
                 break;
@@ -133,7 +137,7 @@ public sealed class TextLayout
                 var breaking = j < n && seam != Seam.LineEnd ? (int)seam : 0;
                 for (var i = j - 1; i >= 0 && (i == j - 1 || pieces[i].After != Seam.LineEnd); i--)
                 {
-                    var ink = before[j - 1] - before[i] + pieces[j - 1].InkWidth;
+                    var ink = before[j - 1] - before[i] + pieces[j - 1].InkWidth - pieces[i].Lead;
                     if (i < j - 1 && ink > width)
                         break;
                     var slack = Math.Max(0, 1 - ink / width);
@@ -159,6 +163,32 @@ public sealed class TextLayout
             j = i;
         }
         return (lines, worst);
+    }
+
+    /// <summary>
+    /// Its widths, and the blank before its ink where it begins with a full-width mark. Where it ends with one, the
+    /// blank half after the mark's ink is not the line's, so that 。 fits where its ink does.
+    /// </summary>
+    private static Piece Measure(string text, Seam after)
+    {
+        var ink = text.TrimEnd();
+        if (ink.Length == 0)
+            return new Piece(text, Width(text), 0, 0, after);
+        var (lead, _) = Margins(ink[0]);
+        var (_, trail) = Margins(ink[^1]);
+        return new Piece(text, Width(text), Width(ink) - trail, lead, after);
+    }
+
+    private static (float Lead, float Trail) Margins(char c)
+    {
+        if (!char.IsPunctuation(c) || c is not ((>= '\u3000' and <= '\u303f') or (>= '\uff00' and <= '\uff60')))
+            return (0, 0);
+        return MarginsOf.GetOrAdd((Fonts.For(new Rune(c)), c), key =>
+        {
+            using var font = Font(key.Face, MeasuringSize);
+            var advance = font.MeasureText(key.Mark.ToString(), out var ink);
+            return ink.IsEmpty ? (0, 0) : (Math.Max(0, ink.Left) / MeasuringSize, Math.Max(0, advance - ink.Right) / MeasuringSize);
+        });
     }
 
     /// <summary>As a multiple of the font size.</summary>
@@ -190,7 +220,8 @@ public sealed class TextLayout
             yield return (run.ToString(), face);
     }
 
-    private sealed record Piece(string Text, float Width, float InkWidth, Seam After);
+    /// <summary>Widths are multiples of the font size; <see cref="InkWidth"/> runs from its start to the end of its ink.</summary>
+    private sealed record Piece(string Text, float Width, float InkWidth, float Lead, Seam After);
 
     private sealed record Attempt(float Size, List<string> Lines, bool Fits);
 }

@@ -2,6 +2,9 @@ namespace Quirkmind.Tests;
 
 public sealed class TextLayoutTests
 {
+    // The game's own faces, as the games that other tests start choose them; breaks depend on their widths.
+    public TextLayoutTests() => Fonts.Prefer(Quirkmind.Game.Art.Lettering.Faces, null, new Recorder());
+
     [Theory]
     [InlineData("Which of these three gates should he choose if he wants to survive?")]
     [InlineData("Donaudampfschifffahrt")]
@@ -44,13 +47,37 @@ public sealed class TextLayoutTests
     [InlineData("家にいるのは退屈。でも外に出られない。", 440, "家にいるのは退屈。|でも外に出られない。")]
     [InlineData("こいつ、どうかしてる!", 320, "こいつ、|どうかしてる!")]
     [InlineData("女の人のスマホ、真ん中の男の人の腕時計、右の子のタブレットをタップしよう。答えがわかるよ。", 520,
-        "女の人のスマホ、真ん中の|男の人の腕時計、右の子の|タブレットをタップしよう。|答えがわかるよ。")]
+        "女の人のスマホ、|真ん中の男の人の腕時計、|右の子のタブレットを|タップしよう。|答えがわかるよ。")]
     [InlineData("プライバシーポリシーと利用規約を更新しました。利用規約に同意し、プライバシーポリシーを確認したうえで「受け入れる」をタップしてください。", 640,
         "プライバシーポリシーと利用規約を|更新しました。利用規約に同意し、|プライバシーポリシーを|確認したうえで「受け入れる」を|タップしてください。")]
     [InlineData("Aの男の子のポケットに、何か入ってない?", 480, "Aの男の子のポケットに、|何か入ってない?")]
     [InlineData("お医者さんへのちょっとしたドッキリでした。", 440, "お医者さんへの|ちょっとした|ドッキリでした。")]
     public void JapaneseBreaksBetweenPhrasesWhereTheBoxAllows(string text, int width, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextLayout(text, (width, 900), 40).Lines));
+
+    // The boxes are the game's: the question bar, the notice panel, a speech bubble and the consent panel.
+    [Theory]
+    [InlineData("アヒルのおもちゃはどのバケツの中?", 1000, 160, 64, "アヒルのおもちゃは|どのバケツの中?")]
+    [InlineData("吸血鬼の赤ちゃんがおなかにいるのは誰?", 1000, 160, 64, "吸血鬼の赤ちゃんが|おなかにいるのは誰?")]
+    [InlineData("ゲームができるようにしてあげよう。", 1000, 160, 64, "ゲームができるように|してあげよう。")]
+    [InlineData("ただいま新しいレベルを作っているよ。次のアップデートをお楽しみに。", 780, 330, 54,
+        "ただいま新しいレベルを|作っているよ。|次のアップデートをお楽しみに。")]
+    [InlineData("장난감 오리는 어느 양동이에 있을까요?", 1000, 160, 64, "장난감 오리는|어느 양동이에 있을까요?")]
+    [InlineData("저 30살이에요!", 246, 90, 48, "저 30살이에요!")]
+    [InlineData("피자 안 시켰는데요!", 266, 140, 48, "피자|안 시켰는데요!")]
+    [InlineData("개인정보 취급방침과 이용 약관이 변경되었어요. 이용 약관에 동의하고 개인정보 취급방침을 읽었다면 '수락'을 눌러주세요.", 780, 390, 46,
+        "개인정보 취급방침과 이용 약관이|변경되었어요. 이용 약관에|동의하고 개인정보 취급방침을|읽었다면 '수락'을 눌러주세요.")]
+    public void BreaksKeepAPointingWordWithItsNounAndACompoundWholeAndBalanceTheLines(string text, int width, int height, int size, string lines) =>
+        Assert.Equal(lines, string.Join('|', new TextLayout(text, (width, height), size).Lines));
+
+    [Fact]
+    public void AFullWidthMarkAtALinesEndTakesOnlyTheRoomOfItsInk()
+    {
+        // Wide enough for the ink of the line, but not for the blank half of its 。.
+        var layout = new TextLayout("次のアップデートをお楽しみに。", (14.6f * 40, 900), 40);
+
+        Assert.Equal(("次のアップデートをお楽しみに。", 40f), (string.Join('|', layout.Lines), layout.Size));
+    }
 
     [Theory]
     [InlineData("はい、そう。どこ？ Qui est là ? Moi !")]

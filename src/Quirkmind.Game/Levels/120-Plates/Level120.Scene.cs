@@ -4,6 +4,9 @@ public sealed partial class Level120
 {
     private const float Spacing = 350, StandY = -462, HoleY = StandY + 176, CookY = -330, CookScale = 0.9f;
 
+    // How tall a plate lying on a counter looks beside one standing.
+    private const float Lying = 0.3f;
+
     private static readonly Figure Runaway = Cast.Prisoner with { Skin = Skins.Fair, HairColor = HairColors.Ginger };
 
     protected override void Compose()
@@ -17,7 +20,7 @@ public sealed partial class Level120
         tick = AddAnswers(right: Choice.C, -Spacing, 0, Spacing)[2];
         falsePlate = Add(Art("platter").In(Palette.Coral), at: (0, HoleY)).Named("false plate").OnDrop(PlateDown).OnTap(PlateDown);
         startPos = AddGroup(at: (Spacing, HoleY));
-        laterPos = AddGroup(at: (120, HoleY - 30));
+        laterPos = AddGroup(at: (Spacing, StandY + 410));
         plate = Add(Art("platter"), startPos.Position).Named("plate").OnDrop(PlateUp).Wobbling(8);
         tabakPos = plate.AddGroup();
         circ = Add(Marks.Ring(128), startPos.Position).Untouchable().Hidden();

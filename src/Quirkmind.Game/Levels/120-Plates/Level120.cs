@@ -20,14 +20,20 @@ public sealed partial class Level120() : ClueLevel(
             return;
 
         _evidenceFound = true;
-        plate.MoveToWorld(laterPos.WorldPosition, 0.5f);
+        // It is put away flat on its own counter, clear of the runaway and of the other cupboards, and stays there.
+        plate.Untouchable().MoveToWorld(laterPos.WorldPosition, 0.5f);
+        plate.ScaleTo((1, Lying), 0.5f);
         Sfx.PlayEvidenceSound();
         circ.Show();
         LevelEndAnimation(tick);
     }
 
-    /// <summary>Drops the decoy out of the bottom of the stage.</summary>
-    public void PlateDown() => falsePlate.MoveToWorld(falsePlate.WorldPosition with { Y = 2 }, 0.5f);
+    /// <summary>Drops the decoy out of the bottom of the stage, tumbling so that it is seen to fall.</summary>
+    public void PlateDown()
+    {
+        falsePlate.MoveToWorld(falsePlate.WorldPosition with { Y = 2 }, 0.5f);
+        falsePlate.SpinTo(falsePlate.Rotation - 150, 0.5f);
+    }
 
     public void CurtainUp()
     {

@@ -41,10 +41,17 @@ public sealed partial class Level126
         AddClockHand(Art("hand").Placed(scale: 0.86f), ClockCentre, dialRadius: 170, startAngle: 210);
 
         targetArrow.Named("long hand");
-        var heldByTip = false;
+        hourHand.Named("hour hand");
+        var (heldByTip, wound) = (false, targetArrow.Rotation);
         targetDraggable
             .OnPress(handle => heldByTip = (handle.Position - ClockCentre).Turned(-targetArrow.Rotation).X > 0)
-            .OnDrag(() => targetArrow.Rotation += heldByTip ? 180 : 0);
+            .OnDrag(() => targetArrow.Rotation += heldByTip ? 180 : 0)
+            // The hour hand goes round with the long one, twelve times slower, so that the clock always tells a time.
+            .OnDrag(() =>
+            {
+                hourHand.Rotation += MathF.IEEERemainder(targetArrow.Rotation - wound, 360) / 12;
+                wound = targetArrow.Rotation;
+            });
     }
 
     private void AddGuests()

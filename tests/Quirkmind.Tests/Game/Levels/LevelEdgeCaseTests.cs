@@ -62,6 +62,60 @@ public sealed class LevelEdgeCaseTests
         .Pace(1.2f).Swipe("cocoa", by: (0, 40))
         .Drag("juice", onto: "table").ExpectCross();
 
+    [Fact]
+    public void Level120sDecoyTumblesAsItFalls()
+    {
+        var session = Session.Playing(120);
+        new Player(session).Pace(0).Swipe("false plate", by: (0, 120));
+        var plate = session.Find("false plate");
+        session.Run(0.1f);
+        var tipped = Math.Abs(plate.Rotation);
+        session.Run(0.5f);
+
+        Assert.InRange(tipped, 20, 150);
+        Assert.Equal(2, plate.WorldPosition.Y, 0.01);
+    }
+
+    [Theory]
+    [InlineData(150, -100, false)]
+    [InlineData(480, -120, false)]
+    [InlineData(150, -100, true)]
+    public void Level120sPlateIsPutAwayOnItsOwnCounterWhereverItIsDropped(float x, float y, bool clickedAgain)
+    {
+        var session = Session.Playing(120);
+        new Player(session).Pace(0).Drag("plate", to: (x, y));
+        var plate = session.Find("plate");
+        if (clickedAgain)
+            new Hand(session).Click(plate.ScreenPosition);
+        session.Run(1);
+
+        // Within the third counter, and above the runaway's hole, whose top is at -174.
+        var (halfWidth, halfHeight) = (136 * plate.Scale.X, 136 * plate.Scale.Y);
+        Assert.InRange(plate.X - halfWidth, 168, 532);
+        Assert.InRange(plate.X + halfWidth, 168, 532);
+        Assert.True(plate.Y - halfHeight > -174, $"the plate's rim is at {plate.Y - halfHeight}");
+    }
+
+    [Fact]
+    public void ThePalaceClocksHourHandGoesRoundWithTheLongOneAndBothEndAtMidnight()
+    {
+        var session = Session.Playing(126);
+        var (mouse, hand, hour) = (new Hand(session), session.Find("long hand"), session.Find("hour hand"));
+
+        // From twenty to eleven, the long hand's tip is wound forward by an hour and a quarter, to five past twelve.
+        var centre = hand.ScreenPosition;
+        mouse.Press(centre + Vec2.FromAngle(210) * 90);
+        for (var angle = 200; angle >= -300; angle -= 10)
+            mouse.Glide(centre + Vec2.FromAngle(angle) * 90);
+        session.Frame();
+        var afterWinding = MathF.IEEERemainder(hour.Rotation - 90, 360);
+        mouse.Release();
+        session.Run(3);
+
+        Assert.InRange(afterWinding, -3, -2);
+        Assert.Equal((0f, 0f), (MathF.Round(MathF.IEEERemainder(hand.Rotation - 90, 360)), MathF.Round(MathF.IEEERemainder(hour.Rotation - 90, 360))));
+    }
+
     [Theory]
     [InlineData(210)]
     [InlineData(30)]

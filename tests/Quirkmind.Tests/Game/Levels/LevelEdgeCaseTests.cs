@@ -58,6 +58,16 @@ public sealed class LevelEdgeCaseTests
         .Pace(1.2f).Swipe("cocoa", by: (0, 40))
         .Drag("juice", onto: "table").ExpectCross();
 
+    [Fact]
+    public void TheSunLeftOnAnAnswerLeavesItPressableAndBringsNoNight()
+    {
+        var session = Session.Playing(35);
+        new Player(session).Drag("sun", to: (0, -548)).ExpectHidden("night").Tap("B").ExpectBanner();
+
+        // Only its rays stick out around the answer now, and they are enough to take it away.
+        new Player(session) { Targets = [] }.Drag("sun", to: (460, 470)).ExpectShown("night");
+    }
+
     [Theory]
     [InlineData(210)]
     [InlineData(30)]

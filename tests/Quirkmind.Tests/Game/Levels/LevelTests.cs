@@ -16,6 +16,13 @@ public sealed class LevelTests
         Monkey.Try(level, seed: 5);
     }
 
+    // Each wins before its tick, while the monkey means to leave the level.
+    [Theory]
+    [InlineData(52, 90210)]
+    [InlineData(74, 90215)]
+    [InlineData(100, 90215)]
+    public void TheMonkeyLeavesOnlyALevelThatIsNotWonYet(int level, int seed) => Monkey.Try(level, seed);
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void NothingDroppedOnAnAnswerHidesIt(int level)

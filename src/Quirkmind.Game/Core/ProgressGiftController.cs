@@ -1,8 +1,11 @@
 namespace Quirkmind.Game.Core;
 
 /// <summary>The finish panel's gift bar, the gift that it leads to, and the buttons that wait for it.</summary>
-public sealed class ProgressGiftController(int progressAmountPercent = 7) : GameComponent
+public sealed class ProgressGiftController(int progressAmountPercent = ProgressGiftController.DefaultStep) : GameComponent
 {
+    /// <summary>The percent by which a win fills the bar, unless the scene gives another.</summary>
+    public const int DefaultStep = 7;
+
     private const float ButtonDelay = 1.25f;
 
     [ThreadStatic] public static ProgressGiftController Instance;

@@ -22,9 +22,15 @@ internal static class Kills
         using var display = new VirtualDisplay();
         using var game = new RunningGame(display, level);
         game.WaitForLevel(level);
+        double start;
         using (var robot = new Robot(display))
-            Tour.Replay(game, robot, game.Clock, recording);
-        game.WaitUntil(() => game.HasLogged($"Level {level} is won."));
+            start = Tour.Replay(game, robot, game.Clock, recording);
+
+        // A game that keeps drawing never falls silent, so a walkthrough that fails to win must be given up on.
+        var isWon = () => game.HasLogged($"Level {level} is won.");
+        game.WaitUntil(() => isWon() || game.Clock > start + recording.Seconds + Tour.Patience);
+        if (!isWon())
+            throw new PlaytestFailure($"run {run}: the input that wins without a display did not win in the window");
         var won = game.Clock;
         game.WaitUntil(() => game.Clock >= won + delay);
         game.Kill();

@@ -41,7 +41,7 @@ var dev = new RootCommand("Plays, draws and measures Quirkmind.")
     Verb("tour", "Play each walkthrough against the real executable, with real mouse and key events.",
         (given, chosen) => Tour.Run(chosen, given.GetValue(sample), GameOf(given), given.GetValue(photos), given.GetValue(like)),
         sample, game, ownFolder, openGl, photos, like),
-    Verb("kill", "Kill the real executable at random moments after each win, and start it again on the level after.",
+    Verb("kill", "Kill the real executable at random moments after each win, and start it again on the level after, with the gift bar filled.",
         (given, chosen) => Kills.Run(chosen, given.GetValue(seed), given.GetValue(runs)), seed, runs),
     Verb("bench", "Measure frames, loading, start-up, idling and memory against their budgets.",
         (given, chosen) => Bench.Run(chosen, BenchPartOf(given)), movingOnly, startOnly, idleOnly, framesOnly, soakHere),

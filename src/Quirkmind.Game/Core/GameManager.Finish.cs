@@ -16,6 +16,9 @@ public sealed partial class GameManager
 
     private static ProgressGiftController Gift => ProgressGiftController.Instance;
 
+    /// <summary>Whether the win is of the frontier, the level just below it, or the last level, whose finish panels fill the gift bar.</summary>
+    private bool _winFillsGiftBar;
+
     /// <summary>Locks the bars and keeps the win, once however often it is called. Called by the level as it decides.</summary>
     public void LevelWon()
     {
@@ -27,12 +30,14 @@ public sealed partial class GameManager
         foreach (var button in barButtons)
             button.Button.Interactable = false;
 
-        // Kept at once, so that a game closed or killed before the finish panel still finds the level won.
+        // Kept at once, in one save, so that a game closed or killed before the finish panel still finds the level won
+        // and the bar filled.
         if (CurrentActiveLevel >= LastActiveLevel && !IsOnLastLevel)
-        {
             StoreFrontier(CurrentActiveLevel + 1);
-            Prefs.Save();
-        }
+        _winFillsGiftBar = CurrentActiveLevel + 1 >= LastActiveLevel;
+        if (_winFillsGiftBar)
+            Gift.StoreProgressStep();
+        Prefs.Save();
     }
 
     public void OnLevelFinished()
@@ -103,10 +108,10 @@ public sealed partial class GameManager
         });
         dislikeObject.ScaleTo(1, 0.3f).Eased(Ease.InOutBounce);
 
-        if (CurrentActiveLevel < LastActiveLevel)
-            Run(ShowSuccessPanelButtonsWithDelay(1.25f));
-        else
+        if (_winFillsGiftBar)
             Gift.ProgressToGift();
+        else
+            Run(ShowSuccessPanelButtonsWithDelay(1.25f));
     }
 
     private void UnlockBars()

@@ -34,13 +34,26 @@ public sealed partial class GameManager
 
     private bool PayForHint()
     {
-        if (GetHintCounter() > 0)
-            UpdateHintCounter(-1);
-        else if (GetLampCounter() >= HintPrice)
-            UpdateLampCounter(-HintPrice, false);
-        else
+        var withToken = GetHintCounter() > 0;
+        if (!withToken && GetLampCounter() < HintPrice)
             return false;
+
+        // In the save that pays, so that a restart, a language change or the next start cannot charge again.
+        Prefs.SetInt(PrefKeys.HintPaidLevel, CurrentActiveLevel);
+        if (withToken)
+            UpdateHintCounter(-1);
+        else
+            UpdateLampCounter(-HintPrice, false);
         return true;
+    }
+
+    /// <summary>A paid hint stays free while its level loads again, and is forgotten once another loads.</summary>
+    private void ShowHintMarker(int levelNo)
+    {
+        var paid = Prefs.GetInt(PrefKeys.HintPaidLevel) == levelNo;
+        HintMarker.Shown = !paid;
+        if (!paid && Prefs.Has(PrefKeys.HintPaidLevel))
+            Prefs.SetInt(PrefKeys.HintPaidLevel, 0);
     }
 
     private void OpenHint()

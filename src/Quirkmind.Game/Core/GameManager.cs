@@ -139,7 +139,7 @@ public sealed partial class GameManager : GameComponent
     {
         World.Pointers.CancelAll();
         panelHint.Hide();
-        HintMarker.Show();
+        ShowHintMarker(levelNo);
         gameState = GameState.Playing;
         CurrentActiveLevel = levelNo;
         inputLock.Hide();

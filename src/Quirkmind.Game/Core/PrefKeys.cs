@@ -24,4 +24,7 @@ public static class PrefKeys
     public const string LAST_PROGRESS_AMOUNT = "LAST_PROGRESS_AMOUNT";
 
     public const string More_Ads = "More_Ads";
+
+    /// <summary>The level whose hint has been paid for, until another level loads.</summary>
+    public const string HintPaidLevel = "HintPaidLevel";
 }

@@ -1,8 +1,11 @@
 namespace Quirkmind.Game.Core;
 
 /// <summary>The finish panel's gift bar, the gift that it leads to, and the buttons that wait for it.</summary>
-public sealed class ProgressGiftController(int progressAmountPercent = 7) : GameComponent
+public sealed class ProgressGiftController(int progressAmountPercent = ProgressGiftController.DefaultStep) : GameComponent
 {
+    /// <summary>The percent by which a win fills the bar, unless the scene gives another.</summary>
+    public const int DefaultStep = 7;
+
     private const float ButtonDelay = 1.25f;
 
     [ThreadStatic] public static ProgressGiftController Instance;
@@ -16,17 +19,29 @@ public sealed class ProgressGiftController(int progressAmountPercent = 7) : Game
     private float _progressAmount;
     private bool _isComesFromWheel;
 
+    /// <summary>A step stored at the winning move, which the finish panel has yet to show: the bar before it, and after.</summary>
+    private (float From, float To)? _storedStep;
+
     private float StoredPercent
     {
         get => Math.Clamp(Prefs.GetFloat(PrefKeys.LAST_PROGRESS_AMOUNT), 0, 100);
         set => Prefs.SetFloat(PrefKeys.LAST_PROGRESS_AMOUNT, value);
     }
 
-    private int ShownPercent => (int)MathF.Round(progressBarFill.Fill * 100);
+    private int ShownPercent => PercentOf(progressBarFill.Fill);
+
+    /// <summary>Stores the step of a win that fills the bar, which the finish panel then shows.</summary>
+    /// <remarks>Called at the winning move, so that the save that keeps the win keeps its step too.</remarks>
+    public void StoreProgressStep()
+    {
+        var from = StoredPercent;
+        _storedStep = (from, PercentOf(from / 100) + progressAmountPercent);
+        StoredPercent = _storedStep.Value.To;
+    }
 
     public void SetInitialValues()
     {
-        giftFill.Fill = progressBarFill.Fill = StoredPercent / 100;
+        giftFill.Fill = progressBarFill.Fill = (_storedStep?.From ?? StoredPercent) / 100;
         ShowPercent();
     }
 
@@ -47,10 +62,11 @@ public sealed class ProgressGiftController(int progressAmountPercent = 7) : Game
 
     public void ProgressToGift()
     {
-        var fill = StoredPercent / 100 + _progressAmount;
-        var current = ShownPercent + progressAmountPercent;
-        StoredPercent = current;
-        FillTo(fill, 1, Ease.InBack).Then(current < 100 ? ShowButtonsSoon : ShowGetGiftPanel);
+        if (_storedStep is null)
+            StoreProgressStep();
+        var (from, current) = _storedStep!.Value;
+        _storedStep = null;
+        FillTo(from / 100 + _progressAmount, 1, Ease.InBack).Then(current < 100 ? ShowButtonsSoon : ShowGetGiftPanel);
     }
 
     /// <summary>The gift's video has been watched.</summary>
@@ -164,6 +180,8 @@ public sealed class ProgressGiftController(int progressAmountPercent = 7) : Game
     }
 
     private void ShowPercent() => progressAmountText.Text = $"%{ShownPercent}";
+
+    private static int PercentOf(float fill) => (int)MathF.Round(fill * 100);
 
     private void ShowButtonsSoon() => Run(ShowSuccessPanelButtonsWithDelay(ButtonDelay));
 }

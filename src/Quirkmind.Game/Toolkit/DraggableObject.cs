@@ -24,6 +24,9 @@ public sealed class DraggableObject : GameComponent
 
     public Action? FunctionOnPointerDown { get; set; }
 
+    /// <summary>After every drop, once the level's own handler has run.</summary>
+    internal event Action<Node>? Dropped;
+
     private static bool DragsLocally => Game.CurrentActiveLevel is 20 or 22 or 96 or 117;
 
     private Vec2 Place
@@ -80,5 +83,6 @@ public sealed class DraggableObject : GameComponent
         isDragging = false;
         if (HasTarget)
             FunctionOnPointerUp?.Invoke();
+        Dropped?.Invoke(Node);
     }
 }

@@ -22,7 +22,8 @@ public sealed class Monkey(Session session, Random random)
             monkey.Move(session.Game.levelObj, Stage.OnScreen.Grown(-2));
         monkey._hand.HoldKey(Key.Escape, 0.05f);
 
-        if (seed % 5 == 0 && !outcome.IsWon)
+        // A win locks the map from the winning move on, which may come well before the tick.
+        if (seed % 5 == 0 && !outcome.IsWon && !session.Game.IsLevelWon)
         {
             session.Game.OpenLevelFromMap(level);
             session.Frame();

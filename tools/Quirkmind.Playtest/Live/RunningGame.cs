@@ -114,16 +114,28 @@ internal sealed class RunningGame : IDisposable
             throw Ended();
     }
 
-    /// <summary>Ends the game with no chance to tidy up, as a crash or a power cut would, and starts it again on its files.</summary>
-    public void KillAndStartAgain()
+    /// <summary>Ends the game with no chance to tidy up, as a crash or a power cut would.</summary>
+    public void Kill()
     {
         Process.Kill();
         Process.WaitForExit();
+    }
+
+    /// <summary>Starts the game again on its files, once it has ended.</summary>
+    public void StartAgain()
+    {
         Process.Dispose();
         _reported.Clear();
         _logged.Clear();
         Clock = 0;
         (Process, _complaints) = Launch();
+    }
+
+    /// <summary>What the save holds under a key, read as the next start reads it. Only while the game is not running.</summary>
+    public float SavedFloat(string key)
+    {
+        using var preferences = new PreferencesFile(_folder, new Recorder());
+        return preferences.GetFloat(key);
     }
 
     public void Dispose()

@@ -6,7 +6,8 @@ namespace Quirkmind.Playtest.Verbs;
 /// <summary>Records each walkthrough without a display, then gives the same input to the real executable.</summary>
 internal static class Tour
 {
-    private const double Patience = 5;
+    /// <summary>How long after its last input a walkthrough may take to win.</summary>
+    public const double Patience = 5;
     private const double ForgivenDelay = 0.05;
 
     // Two systems' rasterisers and a little motion change well under 1 % of an opening; text in another face, 2 % or more.

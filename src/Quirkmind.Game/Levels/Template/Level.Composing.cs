@@ -11,6 +11,8 @@ public abstract partial class Level
 
     private static readonly SKColor[] AnswerColors = [Palette.Coral, Palette.Teal, Palette.Blue, Palette.Orange, Palette.Violet];
 
+    private readonly List<Node> _answers = [];
+
     internal void ComposeOn(Node root)
     {
         // In this order, so that the texts are handed over before they are translated.
@@ -65,6 +67,7 @@ public abstract partial class Level
             buttons[index] = Node.AddButton(letter, AnswerColors[index], size, (x, AnswerRow), () => pressed((Choice)index, buttons[index]));
             buttons[index].AddLabel(letter, Vec2.Zero, size, 76, Palette.White, Palette.Ink);
         }
+        _answers.AddRange(buttons);
         return buttons;
     }
 }

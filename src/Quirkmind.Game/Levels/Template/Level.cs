@@ -42,6 +42,8 @@ public abstract partial class Level(string question, string hint, string endText
         if (UsesMotion)
             Game.RotateWarningOpen();
         Game.SetLevelSpecialTexts(levelQuestion, levelHint, levelEndText);
+        foreach (var draggable in Node.Tree().Select(node => node.Find<DraggableObject>()).OfType<DraggableObject>())
+            draggable.Dropped += KeepAnswersInFront;
         Begin();
     }
 
@@ -95,6 +97,16 @@ public abstract partial class Level(string question, string hint, string endText
     {
         if (!_levelFinished)
             Game.ShowYourEvidence();
+    }
+
+    /// <summary>Puts the answers over a thing dropped on one of them, which could otherwise hide it from every press.</summary>
+    private void KeepAnswersInFront(Node dropped)
+    {
+        if (!_answers.Exists(answer => answer.IsVisible && !answer.IsWithin(dropped) && answer.ScreenBounds.Overlaps(dropped.ScreenBounds)))
+            return;
+
+        foreach (var answer in _answers)
+            answer.Reparent(answer.Parent!);
     }
 
     /// <summary>Bounces a clue in from the scale at which it waits.</summary>

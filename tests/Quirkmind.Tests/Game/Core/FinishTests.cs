@@ -22,6 +22,21 @@ public sealed class FinishTests : LoopFixture
     }
 
     [Fact]
+    public void TheBarGrowsOnThePanelFromWhereItStoodBeforeTheWin()
+    {
+        Start(giftPercent: 14);
+        var shown = new List<string>();
+        Session.FramePassed = () =>
+        {
+            if (Shows("PanelFinish") && TextsOn("PanelFinish").FirstOrDefault(text => text.StartsWith('%')) is { } percent && shown.LastOrDefault() != percent)
+                shown.Add(percent);
+        };
+        Win();
+
+        Assert.Equal(("%14", "%21"), (shown[0], shown[^1]));
+    }
+
+    [Fact]
     public void TheLastLevelAnnouncesNewOnesAndLoadsAgain()
     {
         Start(LevelCatalog.Last);

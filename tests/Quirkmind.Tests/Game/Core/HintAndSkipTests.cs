@@ -30,6 +30,38 @@ public sealed class HintAndSkipTests : LoopFixture
     }
 
     [Theory]
+    [InlineData("restart", 450)]
+    [InlineData("language", 450)]
+    [InlineData("close and start", 450)]
+    [InlineData("another level and back", 400)]
+    public void APaidHintStaysFreeWhileItsLevelLoadsAgain(string way, int lampsLeft)
+    {
+        Start(frontier: 43, lamps: 500);
+        Player.Tap("hint").Tap("OK");
+        Assert.Equal(450, Lamps);
+
+        string[] presses = way switch
+        {
+            "restart" => ["restart"],
+            "language" => ["settings", "language", "Deutsch", "close settings"],
+            "another level and back" => ["map", "level 42", "map", "level 43"],
+            _ => [],
+        };
+        foreach (var press in presses)
+            Player.Tap(press);
+        if (way == "close and start")
+        {
+            var saved = Session.Prefs.Saved;
+            Start(frontier: 43, arrange: next => next.Prefs.Load(saved));
+        }
+        var events = Session.Seen.Events.Count;
+        Player.Tap("hint").ExpectShown("PanelHint");
+
+        Assert.Equal((43, lampsLeft), (Session.Game.CurrentActiveLevel, Lamps));
+        Assert.Equal(lampsLeft < 450, Session.Seen.Events.Skip(events).Contains("LEVEL_43_HINT"));
+    }
+
+    [Theory]
     [InlineData(99, 99, 1)]
     [InlineData(100, 0, 2)]
     [InlineData(300, 200, 2)]

@@ -56,10 +56,19 @@ public sealed class WinTests : LoopFixture
         Assert.Equal(Language.English, Session.Game.Language);
     }
 
-    [Fact]
-    public void AGameKilledAtTheWinningMoveStartsOnTheNextLevel()
+    [Theory]
+    [InlineData(4, 4, 14, 5, 21)]
+    [InlineData(3, 4, 14, 4, 21)]
+    [InlineData(2, 4, 14, 4, 14)]
+    [InlineData(4, 4, 105, 5, 107)]
+    public void AGameKilledAtTheWinningMoveKeepsTheWinAndItsGiftStep(int won, int frontier, float percent, int startsOn, float percentAfter)
     {
-        Start(frontier: 4);
+        Start(frontier, giftPercent: percent);
+        if (won != frontier)
+        {
+            Session.Game.OpenLevelFromMap(won);
+            Session.Frame();
+        }
         Session.Prefs.Save();
         IReadOnlyDictionary<string, object>? leftBehind = null;
         Session.FramePassed = () => leftBehind ??= Session.Game.IsLevelWon ? Session.Prefs.Saved : null;
@@ -68,7 +77,8 @@ public sealed class WinTests : LoopFixture
         var next = new Session();
         next.Prefs.Load(leftBehind!);
         next.Start();
-        Assert.Equal((5, 25), (next.Game.CurrentActiveLevel, next.Prefs.GetInt(PrefKeys.PointCounter)));
+        Assert.Equal((startsOn, 25), (next.Game.CurrentActiveLevel, next.Prefs.GetInt(PrefKeys.PointCounter)));
+        Assert.Equal(percentAfter, next.Prefs.GetFloat(PrefKeys.LAST_PROGRESS_AMOUNT));
     }
 
     [Theory]

@@ -116,6 +116,16 @@ public sealed class LevelEdgeCaseTests
         Assert.Equal((0f, 0f), (MathF.Round(MathF.IEEERemainder(hand.Rotation - 90, 360)), MathF.Round(MathF.IEEERemainder(hour.Rotation - 90, 360))));
     }
 
+    [Fact]
+    public void TheSunLeftOnAnAnswerLeavesItPressableAndBringsNoNight()
+    {
+        var session = Session.Playing(35);
+        new Player(session).Drag("sun", to: (0, -548)).ExpectHidden("night").Tap("B").ExpectBanner();
+
+        // Only its rays stick out around the answer now, and they are enough to take it away.
+        new Player(session) { Targets = [] }.Drag("sun", to: (460, 470)).ExpectShown("night");
+    }
+
     [Theory]
     [InlineData(210)]
     [InlineData(30)]

@@ -1,3 +1,4 @@
+using Quirkmind.Game.Toolkit;
 using Quirkmind.Playtest.Verbs;
 using Xunit.Sdk;
 
@@ -14,6 +15,41 @@ public sealed class LevelTests
         Walk.Level(level);
         Monkey.Try(level, seed: 4);
         Monkey.Try(level, seed: 5);
+    }
+
+    // Each wins before its tick, while the monkey means to leave the level.
+    [Theory]
+    [InlineData(52, 90210)]
+    [InlineData(74, 90215)]
+    [InlineData(100, 90215)]
+    public void TheMonkeyLeavesOnlyALevelThatIsNotWonYet(int level, int seed) => Monkey.Try(level, seed);
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void NothingDroppedOnAnAnswerHidesIt(int level)
+    {
+        static List<Node> Scene(Session session) => [.. session.Game.levelObj.Tree()];
+        var opening = Scene(Session.Playing(level));
+        var answers = opening.Where(node => Enum.IsDefined(typeof(Choice), node.Name)).Select(node => node.Name).ToList();
+        var things = opening.Index().Where(pair => pair.Item.Find<DraggableObject>() is not null && !new Reach(pair.Item).IsEmpty).Select(pair => pair.Index);
+
+        var hidden = new List<string>();
+        foreach (var (thing, answer) in things.SelectMany(thing => answers.Select(answer => (thing, answer))))
+        {
+            // Many draggables have no name, so each is found again by its place in the scene.
+            var session = Session.Playing(level);
+            var (dragged, target, hand) = (Scene(session)[thing], session.Find(answer), new Hand(session));
+            var grip = new Reach(dragged).Spot;
+            hand.Press(grip);
+            hand.Glide(grip + target.ScreenBounds.Centre - dragged.ScreenBounds.Centre);
+            hand.Release();
+            session.Run(1);
+
+            var across = new Reach(target).Across;
+            if (!session.Game.IsLevelWon && target.IsVisible && !target.IsWithin(dragged) && across < Target.Floor)
+                hidden.Add($"\"{dragged.Name}\" on {answer} leaves it {across:0} pixels across");
+        }
+        Assert.Empty(hidden);
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public sealed class Tween
 
     internal bool IsOver => _killed || Target.IsDoomed;
 
+    /// <summary>Grows its node from nothing.</summary>
+    internal bool PopsIn { get; set; }
+
     public Tween Eased(Ease ease) => With(() => _ease = ease);
 
     public Tween After(float delay) => With(() => _time = -delay);

@@ -14,14 +14,15 @@ internal static class Tour
 
     /// <param name="photos">Where to keep a picture of each level's opening.</param>
     /// <param name="like">Where earlier pictures are, which each opening must look like.</param>
+    /// <summary>Then one quick click on each button of the bars and the panels.</summary>
     public static int Run(IReadOnlyList<int> levels, bool sample, GameCommand game, string? photos, string? like) =>
         EachLevel.Run("tour", sample ? FirstForEachControl(levels) : levels, level => Level(level, game, photos, like),
-            atOnce: game.OwnFolder is null ? Math.Max(1, Environment.ProcessorCount / 2) : 1);
+            atOnce: game.OwnFolder is null ? Math.Max(1, Environment.ProcessorCount / 2) : 1) | Clicks.Run(game);
 
     private static void Level(int level, GameCommand command, string? photos, string? like)
     {
         var recording = Recording.Of(level);
-        using var display = new VirtualDisplay();
+        using var display = new VirtualDisplay(managed: true);
         using var game = new RunningGame(display, level, command: command);
         game.WaitForLevel(level);
         var start = game.Clock;

@@ -9,8 +9,8 @@ namespace Quirkmind.Playtest.Verbs;
 /// </summary>
 internal static class Clicks
 {
-    // Long enough for a panel to stand and the save to reach its file, which happens within a second of a write.
-    private const float Settling = 1.5f, Aftermath = 2.5f;
+    // The save reaches its file within a second of a write, and each step of the way there ends with a second's pause.
+    private const float Settling = 0.5f, Aftermath = 1.5f;
 
     private static readonly string[] SavedKeys =
     [
@@ -37,7 +37,9 @@ internal static class Clicks
     {
         var clicks = Screens.AsParallel().AsOrdered().SelectMany(screen => screen.Buttons().Select(button => (screen, button))).ToList();
         var failed = 0;
-        Parallel.ForEach(clicks, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, click =>
+
+        // Each game mostly waits on its own clock, so as many run at once as there are processors.
+        Parallel.ForEach(clicks, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, click =>
         {
             var (screen, button) = click;
             try
@@ -86,7 +88,12 @@ internal static class Clicks
             player.Tap(name);
     };
 
-    private static void Win(Session session) => Walkthrough.Play(session);
+    /// <summary>Wins the level and waits for the finish panel's buttons, the latest of which come two seconds after the bar fills.</summary>
+    private static void Win(Session session)
+    {
+        Walkthrough.Play(session);
+        session.Run(3);
+    }
 
     private sealed record Screen(string Name, int Level, Action<IPreferences>? Arrange, Action<Session> Reach)
     {

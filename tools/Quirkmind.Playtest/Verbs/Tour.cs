@@ -48,13 +48,22 @@ internal static class Tour
     /// <returns>The start, put off by any stalls on the way.</returns>
     public static double Replay(RunningGame game, Robot robot, double start, Recording recording)
     {
-        foreach (var (time, input) in recording.Inputs)
+        var inputs = recording.Inputs;
+        for (var i = 0; i < inputs.Count; i++)
         {
+            var (time, input) = inputs[i];
             game.WaitUntil(() => game.Clock >= start + time);
 
             // After a stall the rest is put off too, or a hold would shrink to a click and a pause to nothing.
             start = Math.Max(start, game.Clock - time - ForgivenDelay);
             robot.Give(input);
+
+            // A click is given as a quick one, released at once, which is what a window manager once took for two.
+            if (input is Input.LeftButton(Down: true) && i + 1 < inputs.Count && inputs[i + 1] is (var release, Input.LeftButton(Down: false))
+                && release - time <= Hand.ClickSeconds + ForgivenDelay)
+            {
+                robot.Give(inputs[++i].Input);
+            }
         }
         return start;
     }

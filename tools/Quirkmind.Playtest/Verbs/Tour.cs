@@ -14,15 +14,16 @@ internal static class Tour
 
     /// <param name="photos">Where to keep a picture of each level's opening.</param>
     /// <param name="like">Where earlier pictures are, which each opening must look like.</param>
-    /// <summary>Then one quick click on each button of the bars and the panels.</summary>
+    /// <summary>On the game that it builds, then one quick click on each button of the bars and the panels.</summary>
     public static int Run(IReadOnlyList<int> levels, bool sample, GameCommand game, string? photos, string? like) =>
         EachLevel.Run("tour", sample ? FirstForEachControl(levels) : levels, level => Level(level, game, photos, like),
-            atOnce: game.OwnFolder is null ? Math.Max(1, Environment.ProcessorCount / 2) : 1) | Clicks.Run(game);
+            atOnce: game.OwnFolder is null ? Math.Max(1, Environment.ProcessorCount / 2) : 1) | (game.IsBeside ? Clicks.Run(game) : 0);
 
     private static void Level(int level, GameCommand command, string? photos, string? like)
     {
         var recording = Recording.Of(level);
-        using var display = new VirtualDisplay(managed: true);
+        // As on every desktop; the Windows program keeps the bare display on which its trial under Wine was set up.
+        using var display = new VirtualDisplay(managed: !command.IsWindows);
         using var game = new RunningGame(display, level, command: command);
         game.WaitForLevel(level);
         var start = game.Clock;

@@ -30,7 +30,7 @@ public sealed unsafe partial class PressEchoes
         SDL_SetX11EventHook(&Pass, 0);
     }
 
-    /// <summary>Whether a button event has already been taken, if so; otherwise it is noted as taken.</summary>
+    /// <summary>Whether a button event is a copy of one already taken; if not, it is noted as taken.</summary>
     /// <param name="kind">Press or release, by the input extension's numbers.</param>
     /// <param name="time">The server's time of the event.</param>
     public bool IsCopy(int kind, int button, ulong time)

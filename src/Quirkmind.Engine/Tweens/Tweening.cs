@@ -24,7 +24,7 @@ public static class Tweening
         return tween = new(node, seconds, () =>
         {
             var from = node.Scale;
-            tween!.PopsIn = (from.X == 0 || from.Y == 0) && to.X != 0 && to.Y != 0;
+            tween!.GrowsFromNothing = (from.X == 0 || from.Y == 0) && to.X != 0 && to.Y != 0;
             return t => node.Scale = Vec2.Lerp(from, to, t);
         });
     }

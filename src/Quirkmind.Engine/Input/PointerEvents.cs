@@ -24,5 +24,11 @@ public sealed class PointerEvents
 
     public Action? Left { get; set; }
 
+    /// <summary>
+    /// Takes no press that began before it was shown where the press landed, nor one while it or a parent pops in,
+    /// so that a quick second click cannot land on what the first one brought up.
+    /// </summary>
+    public bool TakesOnlyShownPresses { get; set; }
+
     public bool HandlesPress => Pressed is not null || Released is not null || PressEnded is not null;
 }

@@ -8,7 +8,7 @@ public sealed class Pointers(World world)
     // Keeps a good grip's worth of whatever is dropped at the stage's edge within reach.
     private const float FenceMargin = 24;
 
-    private readonly Queue<(Report Kind, int Id, Vec2 Position)> _reports = new();
+    private readonly Queue<(Report Kind, int Id, Vec2 Position, Node? Shown)> _reports = new();
     private readonly List<Finger> _fingers = [];
     private Finger? _current;
 
@@ -22,15 +22,16 @@ public sealed class Pointers(World world)
     /// <summary>The finger whose event is being delivered; between events the first finger, or else the mouse.</summary>
     public Vec2 Position => (_current ?? (_fingers.Count > 0 ? _fingers[0] : null))?.Position ?? Mouse;
 
+    /// <summary>Between frames, so that what the press lands on as shown is known.</summary>
     public void Press(int id, Vec2 position, bool pinches = false) =>
-        _reports.Enqueue((pinches ? Report.PinchPress : Report.Press, id, position));
+        _reports.Enqueue((pinches ? Report.PinchPress : Report.Press, id, position, pinches ? null : world.Root.TargetAt(position)));
 
-    public void Move(int id, Vec2 position) => _reports.Enqueue((Report.Move, id, position));
+    public void Move(int id, Vec2 position) => _reports.Enqueue((Report.Move, id, position, null));
 
-    public void Lift(int id) => _reports.Enqueue((Report.Lift, id, default));
+    public void Lift(int id) => _reports.Enqueue((Report.Lift, id, default, null));
 
     /// <summary>Lifts a finger with no click.</summary>
-    public void Cancel(int id) => _reports.Enqueue((Report.Cancel, id, default));
+    public void Cancel(int id) => _reports.Enqueue((Report.Cancel, id, default, null));
 
     /// <summary>Lifts every finger at once, with no click, even one whose press is still to be delivered.</summary>
     public void CancelAll()
@@ -72,7 +73,7 @@ public sealed class Pointers(World world)
 
             _reports.Dequeue();
             if (finger is null && report.Kind is Report.Press or Report.PinchPress)
-                Begin(new Finger(report.Id, report.Position, report.Kind == Report.PinchPress));
+                Begin(new Finger(report.Id, report.Position, report.Kind == Report.PinchPress), report.Shown);
             else if (finger is not null && report.Kind == Report.Move)
                 Follow(finger, report.Position);
             else if (finger is not null && report.Kind is Report.Lift or Report.Cancel)
@@ -103,7 +104,8 @@ public sealed class Pointers(World world)
         }
     }
 
-    private void Begin(Finger finger)
+    /// <param name="shown">What the press landed on when it was made.</param>
+    private void Begin(Finger finger, Node? shown)
     {
         _fingers.Add(finger);
         if (finger.Pinches || world.Root.TargetAt(finger.Position) is not { } hit)
@@ -113,7 +115,24 @@ public sealed class Pointers(World world)
         finger.Pressing = hit.Handler(static events => events.HandlesPress);
         finger.Clicking = hit.Handler(static events => events.Clicked is not null);
         finger.Dragging = hit.Handler(static events => events.Dragged is not null);
+
+        // It still covers what lies behind it, so the press goes nowhere.
+        if (Refuses(finger.Pressing, shown) || Refuses(finger.Clicking, shown))
+            (finger.Pressing, finger.Clicking, finger.Dragging) = (null, null, null);
         Send(finger, finger.Pressing, static events => events.Pressed);
+    }
+
+    private bool Refuses(Node? handler, Node? shown) =>
+        handler is { Events.TakesOnlyShownPresses: true } && (shown?.IsWithin(handler) != true || IsPoppingIn(handler));
+
+    private bool IsPoppingIn(Node node)
+    {
+        for (Node? step = node; step is not null; step = step.Parent)
+        {
+            if (world.Tweens.PopsIn(step))
+                return true;
+        }
+        return false;
     }
 
     private static void Follow(Finger finger, Vec2 position)

@@ -28,6 +28,11 @@ public sealed class Tween
 
     internal bool IsOver => _killed || Target.IsDoomed;
 
+    /// <summary>Grows its node from nothing, once: a pulse that loops from nothing is no opening.</summary>
+    internal bool PopsIn => GrowsFromNothing && _loops == 1;
+
+    internal bool GrowsFromNothing { private get; set; }
+
     public Tween Eased(Ease ease) => With(() => _ease = ease);
 
     public Tween After(float delay) => With(() => _time = -delay);

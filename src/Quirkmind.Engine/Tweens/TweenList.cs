@@ -18,6 +18,17 @@ internal sealed class TweenList
         }
     }
 
+    /// <summary>Whether a node is growing from nothing, as a panel does when it opens.</summary>
+    public bool PopsIn(Node target)
+    {
+        foreach (var tween in _tweens)
+        {
+            if (tween.Target == target && tween.PopsIn && !tween.IsOver)
+                return true;
+        }
+        return false;
+    }
+
     public void Step(float seconds)
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)

@@ -17,8 +17,17 @@ public static class Tweening
     public static Tween MoveToWorld(this Node node, Vec2 to, float seconds) =>
         From(node, seconds, () => node.WorldPosition, (from, t) => node.WorldPosition = Vec2.Lerp(from, to, t));
 
-    public static Tween ScaleTo(this Node node, Vec2 to, float seconds) =>
-        From(node, seconds, () => node.Scale, (from, t) => node.Scale = Vec2.Lerp(from, to, t));
+    /// <summary>From nothing, it pops the node in: see <see cref="TweenList.PopsIn"/>.</summary>
+    public static Tween ScaleTo(this Node node, Vec2 to, float seconds)
+    {
+        Tween? tween = null;
+        return tween = new(node, seconds, () =>
+        {
+            var from = node.Scale;
+            tween!.GrowsFromNothing = (from.X == 0 || from.Y == 0) && to.X != 0 && to.Y != 0;
+            return t => node.Scale = Vec2.Lerp(from, to, t);
+        });
+    }
 
     public static Tween ScaleTo(this Node node, float to, float seconds) => node.ScaleTo((to, to), seconds);
 

@@ -21,6 +21,7 @@ public sealed class Button(Action clicked) : Component
 
     protected override void Created()
     {
+        Node.Pointer.TakesOnlyShownPresses = true;
         Node.Pointer.Pressed += () => Count(+1);
         Node.Pointer.PressEnded += () => Count(-1);
         Node.Pointer.Clicked += () =>

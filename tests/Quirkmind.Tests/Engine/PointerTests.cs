@@ -1,3 +1,5 @@
+using Quirkmind.Engine.Tweens;
+
 namespace Quirkmind.Tests;
 
 public sealed class PointerTests : BareWorld
@@ -51,6 +53,33 @@ public sealed class PointerTests : BareWorld
         Lift();
 
         AssertNoted("clicked", "clicked");
+    }
+
+    [Fact]
+    public void AButtonTakesNoPressMadeBeforeItWasShownThereNorWhileItsPanelPopsIn()
+    {
+        AddSquare((100, 100)).Pointer.Pressed = Note("behind");
+        var panel = Scene.AddGroup((100, 100)).Hidden();
+        var button = panel.AddArea(Vec2.Zero, (100, 100));
+        button.Attach(new Button(Note("clicked")));
+
+        World.Pointers.Press(0, (100, 100));
+        panel.Show();
+        Run();
+        Lift();
+        AssertNoted();
+
+        panel.Collapsed().ScaleTo(1, 0.3f);
+        Run(0.1f);
+        Press((100, 100));
+        Lift();
+        AssertNoted();
+
+        Run(0.3f);
+        button.ScaleTo(1.1f, 0.1f);
+        Press((100, 100));
+        Lift();
+        AssertNoted("clicked");
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Quirkmind.Playtest.Harness;
 /// <summary>Works the mouse and keys at a human pace. Positions are on the screen.</summary>
 public sealed class Hand(Session session)
 {
-    private const float ClickSeconds = 0.06f;
+    public const float ClickSeconds = 0.06f;
     private const float PixelsPerSecond = 1400;
 
     private Vec2 _mouse;

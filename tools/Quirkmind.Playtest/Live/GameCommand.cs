@@ -9,6 +9,9 @@ internal sealed record GameCommand(IReadOnlyList<string> Command, string? OwnFol
     /// <summary>The executable published beside this tool.</summary>
     public static readonly GameCommand Beside = new([Path.Combine(AppContext.BaseDirectory, "game", "quirkmind")]);
 
+    /// <summary>The one published beside this tool, handed a folder: the game that the tour builds.</summary>
+    public bool IsBeside => OwnFolder is null && Command.SequenceEqual(Beside.Command);
+
     /// <summary>Signals do not reach a Windows program, which is asked to end by its window instead.</summary>
     public bool IsWindows => Command[^1].EndsWith(".exe", StringComparison.OrdinalIgnoreCase);
 

@@ -25,7 +25,7 @@ internal sealed class Robot : IDisposable
         _xdotool = display.Start("xdotool", "-");
         _display = display;
 
-        // There is no window manager to do this.
+        // Where there is no window manager, nothing else does this.
         Say($"windowfocus {_window}");
     }
 

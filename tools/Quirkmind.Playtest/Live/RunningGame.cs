@@ -22,7 +22,8 @@ internal sealed class RunningGame : IDisposable
     private Task<string> _complaints;
 
     /// <param name="logsFrames">Without it <see cref="Clock"/> stands still.</param>
-    public RunningGame(VirtualDisplay display, int level, bool logsFrames = true, GameCommand? command = null)
+    /// <param name="arrange">Changes the save of a returning player on the level before the game starts.</param>
+    public RunningGame(VirtualDisplay display, int level, bool logsFrames = true, GameCommand? command = null, Action<IPreferences>? arrange = null)
     {
         _command = command ?? GameCommand.Beside;
         // The tour clears the folder afterwards, so it must not hold a player's save.
@@ -31,7 +32,10 @@ internal sealed class RunningGame : IDisposable
         _folder = new(_command.OwnFolder ?? Directory.CreateTempSubdirectory("quirkmind-").FullName, Console.Error.WriteLine);
 
         using (var preferences = new PreferencesFile(_folder, new Recorder()))
+        {
             Session.WriteReturningPlayer(preferences, level);
+            arrange?.Invoke(preferences);
+        }
         var settings = new Dictionary<string, bool>();
         if (logsFrames)
             settings[nameof(Settings.TraceLog)] = true;
@@ -58,6 +62,13 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>The game's time at its latest frame. On a busy machine it falls behind the wall's.</summary>
     public double Clock { get; private set; }
+
+    public string PreferencesPath => _folder.PreferencesPath;
+
+    /// <summary>The names of the events of one kind reported so far, in order.</summary>
+    public IEnumerable<string> ReportedNames(string kind) => _reported.Select(line => JsonDocument.Parse(line).RootElement)
+        .Where(entry => entry.GetProperty("kind").GetString() == kind)
+        .Select(entry => entry.GetProperty("name").GetString()!);
 
     public bool HasReported(string name) => _reported.Exists(line => line.Contains($"\"{name}\""));
 

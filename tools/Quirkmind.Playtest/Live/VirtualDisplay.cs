@@ -5,10 +5,14 @@ namespace Quirkmind.Playtest.Live;
 /// <summary>An X server of its own, by default with room for the window at its usual size.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(20);
+
     private readonly Process _server;
+    private readonly Process? _windowManager;
     private readonly Dictionary<string, string> _variables;
 
-    public VirtualDisplay(int width = 800, int height = 1100)
+    /// <param name="managed">With a window manager, as on every desktop: it brings a click to the window otherwise.</param>
+    public VirtualDisplay(int width = 800, int height = 1100, bool managed = false)
     {
         _server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset")
         {
@@ -18,6 +22,8 @@ internal sealed class VirtualDisplay : IDisposable
         _server.BeginErrorReadLine();
         var number = _server.StandardOutput.ReadLine() ?? throw new PlaytestFailure("Xvfb did not start");
         _variables = new() { ["DISPLAY"] = $":{number}", ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" };
+        if (managed)
+            _windowManager = StartWindowManager();
     }
 
     public string Name => _variables["DISPLAY"];
@@ -46,6 +52,36 @@ internal sealed class VirtualDisplay : IDisposable
         return process.StandardOutput.ReadToEnd();
     }
 
+    private Process StartWindowManager()
+    {
+        const string Ready = "window manager ready";
+        var manager = Start("openbox", "--startup", $"echo {Ready}");
+
+        // It says other things there too, such as that it has no menu, and it is read to the end so that it never blocks.
+        var said = new List<string>();
+        var ready = new TaskCompletionSource<bool>();
+        _ = Task.Run(() =>
+        {
+            for (var line = manager.StandardOutput.ReadLine(); line is not null; line = manager.StandardOutput.ReadLine())
+            {
+                if (line == Ready)
+                    ready.TrySetResult(true);
+                else if (!ready.Task.IsCompleted)
+                    lock (said)
+                        said.Add(line);
+            }
+            ready.TrySetResult(false);
+        });
+        if (!ready.Task.Wait(LongestStart) || !ready.Task.Result)
+        {
+            Posix.End(manager);
+            lock (said)
+                throw new PlaytestFailure($"openbox did not start: {string.Join('\n', said)}");
+        }
+        manager.BeginErrorReadLine();
+        return manager;
+    }
+
     public byte[] RunForBytes(string program, params string[] arguments)
     {
         using var process = Start(program, arguments);
@@ -55,8 +91,16 @@ internal sealed class VirtualDisplay : IDisposable
         return process.ExitCode == 0 ? bytes.ToArray() : throw new PlaytestFailure($"{program} failed: {process.StandardError.ReadToEnd()}");
     }
 
+    /// <summary>Sets a variable for the programs started from now on.</summary>
+    public void Set(string name, string value) => _variables[name] = value;
+
     public void Dispose()
     {
+        if (_windowManager is not null)
+        {
+            Posix.End(_windowManager);
+            _windowManager.Dispose();
+        }
         Posix.End(_server);
         _server.Dispose();
     }

@@ -16,14 +16,16 @@ internal static class Tour
 
     /// <param name="photos">Where to keep a picture of each level's opening.</param>
     /// <param name="like">Where earlier pictures are, which each opening must look like.</param>
+    /// <summary>On the game that it builds, then one quick click on each button of the bars and the panels.</summary>
     public static int Run(IReadOnlyList<int> levels, bool sample, GameCommand game, string? photos, string? like) =>
         EachLevel.Run("tour", sample ? FirstForEachControl(levels) : levels, level => Level(level, game, photos, like),
-            atOnce: game.OwnFolder is null ? Math.Max(1, Environment.ProcessorCount / 2) : 1);
+            atOnce: game.OwnFolder is null ? Math.Max(1, Environment.ProcessorCount / 2) : 1) | (game.IsBeside ? Clicks.Run(game) : 0);
 
     private static void Level(int level, GameCommand command, string? photos, string? like)
     {
         var recording = Recording.Of(level);
-        using var display = new VirtualDisplay();
+        // As on every desktop; the Windows program keeps the bare display on which its trial under Wine was set up.
+        using var display = new VirtualDisplay(managed: !command.IsWindows);
         using var game = new RunningGame(display, level, command: command);
         game.WaitForLevel(level);
         // A window that falls back on drawing in memory would pass all the rest.
@@ -52,13 +54,22 @@ internal static class Tour
     /// <returns>The start, put off by any stalls on the way.</returns>
     public static double Replay(RunningGame game, Robot robot, double start, Recording recording)
     {
-        foreach (var (time, input) in recording.Inputs)
+        var inputs = recording.Inputs;
+        for (var i = 0; i < inputs.Count; i++)
         {
+            var (time, input) = inputs[i];
             game.WaitUntil(() => game.Clock >= start + time);
 
             // After a stall the rest is put off too, or a hold would shrink to a click and a pause to nothing.
             start = Math.Max(start, game.Clock - time - ForgivenDelay);
             robot.Give(input);
+
+            // A click is given as a quick one, released at once, which is what a window manager once took for two.
+            if (input is Input.LeftButton(Down: true) && i + 1 < inputs.Count && inputs[i + 1] is (var release, Input.LeftButton(Down: false))
+                && release - time <= Hand.ClickSeconds + ForgivenDelay)
+            {
+                robot.Give(inputs[++i].Input);
+            }
         }
         return start;
     }

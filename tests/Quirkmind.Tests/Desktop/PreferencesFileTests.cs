@@ -154,6 +154,9 @@ public sealed class PreferencesFileTests : DataFolderFixture
                 preferences.SetInt("PointCounter", spell);
             }
             await WaitFor(() => SavedLevel() == 1 + spell);
+
+            // The save seen landing still writes its last good copy: let it end before the next spell breaks the disk.
+            await preferences.SaveAsync();
         }
         Assert.Equal(2, told);
     }

@@ -12,6 +12,11 @@ public sealed class Pointers(World world)
     private readonly List<Finger> _fingers = [];
     private Finger? _current;
 
+    // The last button clicked, when and where: a double click's second press comes this soon and this near.
+    private const double DoubleClickSeconds = 0.4;
+    private const float DoubleClickReach = 30;
+    private (Node? Button, double At, Vec2 Where) _lastClick;
+
     private enum Report { Press, PinchPress, Move, Lift, Cancel }
 
     public IReadOnlyList<Finger> Fingers => _fingers;
@@ -117,13 +122,20 @@ public sealed class Pointers(World world)
         finger.Dragging = hit.Handler(static events => events.Dragged is not null);
 
         // It still covers what lies behind it, so the press goes nowhere.
-        if (Refuses(finger.Pressing, shown) || Refuses(finger.Clicking, shown))
+        if (Refuses(finger.Pressing, shown, finger.Origin) || Refuses(finger.Clicking, shown, finger.Origin))
             (finger.Pressing, finger.Clicking, finger.Dragging) = (null, null, null);
         Send(finger, finger.Pressing, static events => events.Pressed);
     }
 
-    private bool Refuses(Node? handler, Node? shown) =>
-        handler is { Events.TakesOnlyShownPresses: true } && (shown?.IsWithin(handler) != true || IsPoppingIn(handler));
+    private bool Refuses(Node? handler, Node? shown, Vec2 at) =>
+        handler is { Events.TakesOnlyShownPresses: true }
+        && (shown?.IsWithin(handler) != true || IsPoppingIn(handler) || IsSecondClickOfAnother(handler, at));
+
+    // The second press of a double click on a button that went away lands on what it uncovered, as on a panel's OK
+    // over the finish panel's NEXT.
+    private bool IsSecondClickOfAnother(Node handler, Vec2 at) =>
+        _lastClick.Button is { } first && first != handler
+        && world.Clock.RealNow - _lastClick.At < DoubleClickSeconds && at.DistanceTo(_lastClick.Where) < DoubleClickReach;
 
     private bool IsPoppingIn(Node node)
     {
@@ -181,6 +193,8 @@ public sealed class Pointers(World world)
         if (lifted)
             Send(finger, finger.Pressing, static events => events.Released);
         EndPress(finger);
+        if (clicked && finger.Clicking is { Events.TakesOnlyShownPresses: true } button)
+            _lastClick = (button, world.Clock.RealNow, finger.Position);
         if (clicked)
             Send(finger, finger.Clicking, static events => events.Clicked);
         if (finger.DragHasBegun)

@@ -82,6 +82,28 @@ public sealed class PointerTests : BareWorld
         AssertNoted("clicked");
     }
 
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.6f, true)]
+    public void ADoubleClickOnAButtonThatGoesAwayLeavesWhatItUncoveredAlone(float between, bool uncoveredClicked)
+    {
+        var next = Scene.AddArea((100, 100), (100, 100));
+        next.Attach(new Button(Note("next")));
+        var notice = Scene.AddArea((100, 100), (100, 100));
+        notice.Attach(new Button(() => notice.Shown = false));
+
+        Press((100, 100));
+        Lift();
+        Run(between);
+        Press((105, 100));
+        Lift();
+
+        if (uncoveredClicked)
+            AssertNoted("next");
+        else
+            AssertNoted();
+    }
+
     [Fact]
     public void EachFingerDragsItsOwnObjectAndIsThePointerMeanwhile()
     {

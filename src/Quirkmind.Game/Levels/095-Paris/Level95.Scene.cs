@@ -68,8 +68,8 @@ public sealed partial class Level95
         var dieter = Cast.Nina with { Outfit = Outfit.Tank(Palette.Yellow, Palette.Blue), Gaze = Gaze.Right, LeftArm = Arm.OnHip, RightArm = Arm.Hold };
         var innocent = Sneak with { Mood = Mood.Surprised, Gaze = Gaze.Left, LeftArm = Arm.Down, RightArm = Arm.Hold with { Hand = (72, -84) } };
         var denying = Add(Dieters(dieter with { Mood = Mood.Angry, Gaze = Gaze.Up }, innocent.Holding(Celery))).ShownUntilWon();
-        // Wide enough that no language need leave a word on its own before the verb.
-        denying.AddBubble("We didn't order any pizza!", at: (380, 245), size: (310, 170), speaker: (395, 120));
+        // Wide enough that no language need leave a word on its own before the verb, and clear of the screen's edge.
+        denying.AddBubble("We didn't order any pizza!", at: (360, 245), size: (310, 170), speaker: (395, 120));
 
         var traveller = Sneak with { LeftArm = Arm.Clenched with { Hand = (60, -160) }, RightArm = Arm.OnHip };
         Add(Dieters(dieter with { Mood = Mood.Shouting }, traveller.Holding(Props.Suitcase, Side.Left).With(Art("beret"), traveller.Head))).HiddenUntilWon();

@@ -46,20 +46,20 @@ public sealed unsafe partial class PressEchoes
     private static SDL.SDLBool Pass(nint data, nint xEvent)
     {
         var cookie = (Cookie*)xEvent;
-        if (cookie->Type != GenericEvent || cookie->Kind is not (ButtonPress or ButtonRelease) || cookie->Data is null || _current is not { } echoes)
+        if (cookie->Head.Type != GenericEvent || cookie->Head.Kind is not (ButtonPress or ButtonRelease) || cookie->Data is null || _current is not { } echoes)
             return true;
 
         // Other extensions number their events alike.
-        echoes._inputExtension ??= XQueryExtension(cookie->Display, "XInputExtension", out var opcode, out _, out _) != 0 ? opcode : -1;
-        return cookie->Extension != echoes._inputExtension || !echoes.IsCopy(cookie->Kind, cookie->Data->Button, cookie->Data->Time);
+        echoes._inputExtension ??= XQueryExtension(cookie->Head.Display, "XInputExtension", out var opcode, out _, out _) != 0 ? opcode : -1;
+        return cookie->Head.Extension != echoes._inputExtension || !echoes.IsCopy(cookie->Head.Kind, cookie->Data->Button, cookie->Data->Time);
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
 
-    /// <summary>The head of an X event from an extension, with its data already fetched.</summary>
+    /// <summary>What every X event of an extension begins with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct Cookie
+    private struct Head
     {
         public int Type;
         public nuint Serial;
@@ -67,20 +67,22 @@ public sealed unsafe partial class PressEchoes
         public nint Display;
         public int Extension;
         public int Kind;
+    }
+
+    /// <summary>An X event from an extension, with its data already fetched.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Cookie
+    {
+        public Head Head;
         public uint Number;
         public DeviceEvent* Data;
     }
 
-    /// <summary>The head of the input extension's device event.</summary>
+    /// <summary>The start of the input extension's device event.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct DeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SentByClient;
-        public nint Display;
-        public int Extension;
-        public int Kind;
+        public Head Head;
         public nuint Time;
         public int Device;
         public int Source;

@@ -36,25 +36,7 @@ internal static class Clicks
     public static int Run(GameCommand game)
     {
         var clicks = Screens.AsParallel().AsOrdered().SelectMany(screen => screen.Buttons().Select(button => (screen, button))).ToList();
-        var failed = 0;
-
-        // Each game mostly waits on its own clock, so as many run at once as there are processors.
-        Parallel.ForEach(clicks, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, click =>
-        {
-            var (screen, button) = click;
-            try
-            {
-                Check(screen, button, game);
-                Console.WriteLine($"{screen.Name}, {button}: ok");
-            }
-            catch (Exception failure)
-            {
-                Interlocked.Increment(ref failed);
-                Console.WriteLine($"{screen.Name}, {button}: FAILED: {(failure is PlaytestFailure ? failure.Message : failure)}");
-            }
-        });
-        Console.WriteLine($"clicks: {clicks.Count - failed} passed, {failed} failed");
-        return failed == 0 ? 0 : 1;
+        return EachLevel.Each("clicks", clicks, click => $"{click.screen.Name}, {click.button}", click => Check(click.screen, click.button, game));
     }
 
     private static void Check(Screen screen, string button, GameCommand command)

@@ -4,23 +4,28 @@ namespace Quirkmind.Playtest.Verbs;
 internal static class EachLevel
 {
     /// <returns>The exit code.</returns>
-    public static int Run(string verb, IReadOnlyList<int> levels, Action<int> check, int atOnce = -1)
+    public static int Run(string verb, IReadOnlyList<int> levels, Action<int> check, int atOnce = -1) =>
+        Each(verb, levels, level => $"level {level}", check, atOnce);
+
+    /// <summary>Checks each of <paramref name="items"/> side by side, telling each one's result under its name.</summary>
+    /// <returns>The exit code.</returns>
+    public static int Each<T>(string verb, IReadOnlyList<T> items, Func<T, string> name, Action<T> check, int atOnce = -1)
     {
         var failed = 0;
-        Parallel.ForEach(levels, new ParallelOptions { MaxDegreeOfParallelism = atOnce > 0 ? atOnce : Environment.ProcessorCount }, level =>
+        Parallel.ForEach(items, new ParallelOptions { MaxDegreeOfParallelism = atOnce > 0 ? atOnce : Environment.ProcessorCount }, item =>
         {
             try
             {
-                check(level);
-                Console.WriteLine($"level {level}: ok");
+                check(item);
+                Console.WriteLine($"{name(item)}: ok");
             }
             catch (Exception failure)
             {
                 Interlocked.Increment(ref failed);
-                Console.WriteLine($"level {level}: FAILED: {(failure is PlaytestFailure ? failure.Message : failure)}");
+                Console.WriteLine($"{name(item)}: FAILED: {(failure is PlaytestFailure ? failure.Message : failure)}");
             }
         });
-        Console.WriteLine($"{verb}: {levels.Count - failed} passed, {failed} failed");
+        Console.WriteLine($"{verb}: {items.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
 }

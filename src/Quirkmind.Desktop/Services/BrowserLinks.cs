@@ -11,8 +11,8 @@ public sealed class BrowserLinks(World world, Func<string, Task<bool>> openUrl) 
 {
     internal const string NoBrowserText = "No browser could open this page. To read it, type this address into a browser:";
     private const float AddressSize = 40;
-    private static readonly Vec2 Size = (840, 1000);
-    private static readonly Vec2 AddressBox = (700, 210);
+    private static readonly Vec2 Size = (840, 1100);
+    private static readonly Vec2 AddressBox = (720, 300);
 
     private (string Address, double At) lastOpened = ("", double.NegativeInfinity);
     private Node? notice;
@@ -65,12 +65,12 @@ public sealed class BrowserLinks(World world, Func<string, Task<bool>> openUrl) 
 
         var card = layer.AddPanel("PanelNoBrowser", Size);
         card.AddCrest(MenuIcons.Globe, 1.4f, Palette.Blue, Size.Y / 2);
-        card.AddText(NoBrowserText, (0, 215), (740, 320), 50);
+        card.AddText(NoBrowserText, (0, 250), (740, 300), 50);
 
         // An address breaks as a path does, after its slashes.
         var (text, size) = FolderPath.Wrapped(address, AddressBox, AddressSize);
-        card.Add(Ui.Slab(Palette.White, AddressBox + (60, 40), glossy: false), at: (0, -110)).AddLabel(text, Vec2.Zero, AddressBox, size);
-        card.AddTextButton("OK", Palette.Green, (420, 124), (0, -375), layer.Destroy);
+        card.Add(Ui.Slab(Palette.White, AddressBox + (40, 40), glossy: false), at: (0, -95)).AddLabel(text, Vec2.Zero, AddressBox, size);
+        card.AddTextButton("OK", Palette.Green, (420, 124), (0, -430), layer.Destroy);
         card.Collapsed().Show();
         card.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
     }

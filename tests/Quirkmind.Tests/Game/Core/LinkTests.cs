@@ -70,7 +70,7 @@ public sealed class LinkTests
         { Long, Long },
         { "https://example.org/Спасённые-игры/プレイヤー/feedback?a=\"b c\"", "https://example.org/Спасённые-игры/プレイヤー/feedback?a=\"b c\"" },
         { "https://example.org/%D0%A1?q=%20%0A", "https://example.org/С?q= %0A" },
-        { "https://example.org/feedback?" + new string('x', 400), null },
+        { "https://example.org/feedback?" + new string('x', 800), null },
     };
 
     /// <summary>Shown as it would be typed; when too long for any size, its middle gives way.</summary>

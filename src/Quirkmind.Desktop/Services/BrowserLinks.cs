@@ -9,7 +9,7 @@ namespace Quirkmind.Desktop.Services;
 /// <param name="openUrl">Hands a URL to the system's browser, and says in its own time, on any thread, whether that worked.</param>
 public sealed class BrowserLinks(World world, Func<string, Task<bool>> openUrl) : ILinks
 {
-    internal const string NoBrowserText = "No browser could open this page. To read it, type this address into a browser:";
+    private const string NoBrowserText = "No browser could open this page. To read it, type this address into a browser:";
     private const float AddressSize = 40;
     private static readonly Vec2 Size = (840, 1100);
     private static readonly Vec2 AddressBox = (720, 300);
@@ -47,7 +47,7 @@ public sealed class BrowserLinks(World world, Func<string, Task<bool>> openUrl) 
             return;
 
         world.Log.Warning($"No browser could open {address}.");
-        // Both read as typed, unescaped: a page of the game's own as its file's path, which a browser takes too.
+        // As a player would type it: a web address unescaped where that is safe, one of our pages as its file's path.
         var typed = target.IsFile ? target.LocalPath : target.ToString();
         world.Post(() => Tell(typed));
     }

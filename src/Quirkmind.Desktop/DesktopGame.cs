@@ -38,7 +38,7 @@ internal static class DesktopGame
             Analytics = events,
             Social = events,
             Attribution = events,
-            Links = new BrowserLinks(Desk.OpenUrlAsync, log),
+            Links = new BrowserLinks(world, Desk.OpenUrlAsync),
             Videos = new CartoonVideos(world, game),
             ShareSheet = new ClipboardShareSheet(world, Desk.Copy),
             RemoteValues = new HttpRemoteValues(settings.RemoteConfigUrl),

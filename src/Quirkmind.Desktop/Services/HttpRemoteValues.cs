@@ -4,7 +4,7 @@ using Values = System.Collections.Generic.IReadOnlyDictionary<string, long>;
 
 namespace Quirkmind.Desktop.Services;
 
-/// <summary>Gets one JSON object of whole numbers. Without an http or https address the service is unavailable.</summary>
+/// <summary>Gets one JSON object of whole numbers. With no address the service is off; with any but http or https, unavailable.</summary>
 public sealed class HttpRemoteValues(string address, TimeSpan? timeout = null) : IRemoteValues
 {
     private const int MaxBodyBytes = 64 * 1024;
@@ -12,6 +12,7 @@ public sealed class HttpRemoteValues(string address, TimeSpan? timeout = null) :
     private static readonly TimeSpan DefaultThrottle = TimeSpan.FromMinutes(1);
 
     private readonly Uri? server = WebAddress.Parse(address);
+    private readonly bool isConfigured = !string.IsNullOrWhiteSpace(address);
     private volatile FetchInfo lastFetch = new(FetchStatus.Pending);
     private volatile Values defaults = new Dictionary<string, long>();
     private volatile Values? fetched;
@@ -20,7 +21,7 @@ public sealed class HttpRemoteValues(string address, TimeSpan? timeout = null) :
     public FetchInfo LastFetch => lastFetch;
 
     public Task<DependencyStatus> CheckDependenciesAsync() =>
-        Task.FromResult(server is null ? DependencyStatus.Unavailable : DependencyStatus.Available);
+        Task.FromResult(!isConfigured ? DependencyStatus.NotConfigured : server is null ? DependencyStatus.Unavailable : DependencyStatus.Available);
 
     public void SetDefaults(Values defaults) => this.defaults = new Dictionary<string, long>(defaults);
 

@@ -13,7 +13,7 @@ public sealed class Pointers(World world)
     private Finger? _current;
 
     // The last button clicked, when and where: a double click's second press comes this soon and this near.
-    private const double DoubleClickSeconds = 0.4;
+    public const double DoubleClickSeconds = 0.4;
     private const float DoubleClickReach = 30;
     private (Node? Button, double At, Vec2 Where) _lastClick;
 

@@ -1,6 +1,13 @@
 namespace Quirkmind.Game.Platform;
 
-public enum DependencyStatus { Unavailable, Available }
+public enum DependencyStatus
+{
+    Unavailable,
+    Available,
+
+    /// <summary>No server was named, which is how the service is left off.</summary>
+    NotConfigured,
+}
 
 public enum FetchStatus { Pending, Success, Failure }
 

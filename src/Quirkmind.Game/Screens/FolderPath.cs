@@ -3,7 +3,7 @@ using System.Text;
 namespace Quirkmind.Game.Screens;
 
 /// <summary>A folder's path set for a label: a path has no blanks to break at, and may be longer than any box.</summary>
-internal static class FolderPath
+public static class FolderPath
 {
     private const string Gap = "…";
 

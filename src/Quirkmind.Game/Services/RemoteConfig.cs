@@ -19,10 +19,11 @@ public sealed class RemoteConfig : GameComponent
         OnMainThread(Client.CheckDependenciesAsync(), check =>
         {
             dependencyStatus = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.Unavailable;
+            // Naming no server is how the service is left off, which is no fault.
             if (dependencyStatus == DependencyStatus.Available)
                 InitializeService();
             else
-                Log.Error($"Remote configuration cannot start: {dependencyStatus}");
+                Log.Write(dependencyStatus == DependencyStatus.NotConfigured ? LogLevel.Info : LogLevel.Error, $"Remote configuration cannot start: {dependencyStatus}");
         });
     }
 
@@ -52,7 +53,10 @@ public sealed class RemoteConfig : GameComponent
     private void FetchComplete(Task fetchTask)
     {
         isfethced = fetchTask.IsCompletedSuccessfully;
-        Log.Info(isfethced ? "Fetch completed successfully!" : fetchTask.IsCanceled ? "Fetch canceled." : "Fetch encountered an error.");
+        if (fetchTask.IsFaulted)
+            Log.Error("Fetch encountered an error.");
+        else
+            Log.Info(isfethced ? "Fetch completed successfully!" : "Fetch canceled.");
 
         switch (Client.LastFetch)
         {

@@ -1,3 +1,4 @@
+using Quirkmind.Game;
 using Quirkmind.Desktop.Services;
 
 namespace Quirkmind.Tests;
@@ -38,9 +39,9 @@ public sealed class BrowserLinksTests : DataFolderFixture
         Assert.StartsWith("No browser", Assert.Single(Log));
     }
 
-    private void Open(string address, bool browserWorks = true) => new BrowserLinks(url =>
+    private void Open(string address, bool browserWorks = true) => new BrowserLinks(GameApp.NewWorld(new Random(1), Log), url =>
     {
         opened.Add(url);
         return Task.FromResult(browserWorks);
-    }, Log).Open(address);
+    }).Open(address);
 }

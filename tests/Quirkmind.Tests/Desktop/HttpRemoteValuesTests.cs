@@ -16,7 +16,9 @@ public sealed class HttpRemoteValuesTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Theory]
-    [InlineData("", DependencyStatus.Unavailable)]
+    [InlineData("", DependencyStatus.NotConfigured)]
+    [InlineData(" ", DependencyStatus.NotConfigured)]
+    [InlineData("example.org/values", DependencyStatus.Unavailable)]
     [InlineData("file:///etc/passwd", DependencyStatus.Unavailable)]
     [InlineData("https://example.org/values", DependencyStatus.Available)]
     public async Task ItNeedsAWebAddress(string address, DependencyStatus expected) =>

@@ -41,6 +41,9 @@ public sealed class Session
 
     public Recorder Seen { get; } = new();
 
+    /// <summary>What opens links; when null, <see cref="Seen"/> notes them down.</summary>
+    public ILinks? Links { get; set; }
+
     public StorageAlerts StorageAlerts { get; set; } = new();
 
     /// <summary>Every input so far, with the time at which it was given.</summary>
@@ -101,7 +104,7 @@ public sealed class Session
             Social = Seen,
             Attribution = Seen,
             Videos = Videos,
-            Links = Seen,
+            Links = Links ?? Seen,
             ShareSheet = new ClipboardShareSheet(World, Clipboard.Copy),
             RemoteValues = RemoteValues ?? new HttpRemoteValues(Settings.RemoteConfigUrl),
             Notifications = Notifications,

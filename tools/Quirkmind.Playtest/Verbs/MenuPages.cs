@@ -1,3 +1,5 @@
+using Quirkmind.Desktop.Services;
+
 namespace Quirkmind.Playtest.Verbs;
 
 /// <summary>Draws the loading screen, the menus and the prompts, each reached by pressing its buttons.</summary>
@@ -7,7 +9,7 @@ internal static class MenuPages
 
     public static void Save(string folder, Language language)
     {
-        Page.Save(Path.Combine(folder, "menus.png"), [.. FirstStart(language), .. Settings(language), .. RatePrompt(language)], columns: 4, scale: 0.8f);
+        Page.Save(Path.Combine(folder, "menus.png"), [.. FirstStart(language), .. Settings(language), .. RatePrompt(language), .. NoBrowser(language)], columns: 4, scale: 0.8f);
         Page.Save(Path.Combine(folder, "map.png"), [.. Map(language)], columns: 4, scale: 0.8f);
     }
 
@@ -41,6 +43,17 @@ internal static class MenuPages
         yield return ("Rate", session.Photograph());
         new Player(session).Pace(0.3f).Tap("star 4");
         yield return ("Four stars", session.Photograph());
+    }
+
+    private static IEnumerable<(string, SKImage)> NoBrowser(Language language)
+    {
+        var session = Session.At(1, language);
+        session.Links = new BrowserLinks(session.World, _ => Task.FromResult(false));
+        session.Settings.FeedbackUrl = "https://example.org/" + string.Concat(Enumerable.Repeat("a-page-named-at-length/", 6)) + "feedback?from=quirkmind";
+        var player = new Player(session.Start()).Tap("settings").Tap("Terms of Use");
+        yield return ("No browser", session.Photograph());
+        player.Tap("OK").Tap("Feedback");
+        yield return ("No browser, long address", session.Photograph());
     }
 
     private static IEnumerable<(string, SKImage)> Map(Language language)

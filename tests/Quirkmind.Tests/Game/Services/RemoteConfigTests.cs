@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Quirkmind.Engine.Input;
 
 namespace Quirkmind.Tests;
@@ -44,8 +46,43 @@ public sealed class RemoteConfigTests
     {
         var session = StartWith(null);
         new Player(session).HoldKey(Key.Space, 0.2f);
-        Assert.Contains(session.Seen.Log, line => line.Level == LogLevel.Error && line.Message.EndsWith("Unavailable"));
+        Assert.Contains(session.Seen.Log, line => line == (LogLevel.Info, "Remote configuration cannot start: NotConfigured"));
         Assert.Single(session.Seen.Log, line => line == (LogLevel.Warning, $"More_Ads: {Stored}"));
+    }
+
+    public static TheoryData<string, string?> Addresses => new()
+    {
+        { "", null },
+        { "  ", null },
+        { "example.org/values", "Remote configuration cannot start: Unavailable" },
+        { "ftp://example.org/values", "Remote configuration cannot start: Unavailable" },
+        { $"http://{ClosedPort()}/values", "Fetch encountered an error." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Addresses))]
+    public void OnlyARealFailureIsLoggedAsAnError(string address, string? error)
+    {
+        var session = Session.At(1);
+        session.Settings.RemoteConfigUrl = address;
+        session.Start();
+
+        // The fetch goes on in real time, beside the frames.
+        var end = DateTime.UtcNow.AddMinutes(1);
+        while (!session.Seen.Log.Exists(line => line.Message.StartsWith("Remote configuration cannot start") || line.Message.StartsWith("Fetch ")) && DateTime.UtcNow < end)
+        {
+            Thread.Sleep(10);
+            session.Frame();
+        }
+        Assert.Equal(error is null ? [] : [error], session.Seen.Log.Where(line => line.Level == LogLevel.Error).Select(line => line.Message));
+    }
+
+    // Nothing listens there, so a connection is refused at once.
+    private static string ClosedPort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return listener.LocalEndpoint.ToString()!;
     }
 
     private static Session StartWith(Server? server)

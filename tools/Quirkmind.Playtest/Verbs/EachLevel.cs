@@ -22,7 +22,7 @@ internal static class EachLevel
             catch (Exception failure)
             {
                 Interlocked.Increment(ref failed);
-                Console.WriteLine($"{name(item)}: FAILED: {(failure is PlaytestFailure ? failure.Message : failure)}");
+                Console.WriteLine($"{name(item)}: FAILED: {(failure is PlaytestFailure playtest ? playtest.Complaint : failure)}");
             }
         });
         Console.WriteLine($"{verb}: {items.Count - failed} passed, {failed} failed");

@@ -103,7 +103,8 @@ public sealed class SettingsTests
                     select $"\"{one.Label}\" overlaps \"{other.Label}\"");
         if (card.Intersect(Area(session.Find("PanelSettings"))) != card)
             misplaced = misplaced.Append("the language card hangs over the settings panel's edge");
-        Assert.Empty(misplaced);
+        if (misplaced.ToList() is [_, ..] problems)
+            Assert.Fail(string.Join("\n", problems));
     }
 
     [Fact]

@@ -166,15 +166,15 @@ public sealed class TranslationTableTests
         foreach (var row in table.Where(row => row.Value.Trim() != row.Key && table.ContainsKey(row.Value.Trim())))
             yield return $"{file} gives {Quoted(row.Key)} the value {Quoted(row.Value)}, which is a key of it too, so the way back to English finds the wrong row.";
 
+        var padded = table.Where(row => row.Value != row.Value.Trim() && table.Values.Count(other => other.Trim() == row.Value.Trim()) > 1).Select(row => row.Key).ToList();
         if (!Shipped.TryGetValue(language, out var shipped))
         {
-            yield return $"{file} is not in Shipped in TranslationTableTests: pin its {table.Count} rows there, with the keys whose values it pads.";
+            yield return $"{file} is not in Shipped in TranslationTableTests: pin its {table.Count} rows there, with the keys whose values it pads ({string.Join(", ", padded.Select(Quoted).DefaultIfEmpty("none"))}).";
             yield break;
         }
 
         if (table.Count != shipped.Rows)
-            yield return $"{file} holds {table.Count} rows where Shipped in TranslationTableTests pins {shipped.Rows}: {(table.Count > shipped.Rows ? "raise it by the rows that you added to every table" : "the table has lost a row")}.";
-        var padded = table.Where(row => row.Value != row.Value.Trim() && table.Values.Count(other => other.Trim() == row.Value.Trim()) > 1).Select(row => row.Key).ToList();
+            yield return $"{file} holds {table.Count} rows where Shipped in TranslationTableTests pins {shipped.Rows}: {(table.Count > shipped.Rows ? "raise it by the rows that you added to every table" : "put back the rows that it lost, or lower the pin where every table lost them on purpose")}.";
         if (!padded.Order().SequenceEqual(shipped.PaddedTwins.Order()))
             yield return $"{file} pads the values of {string.Join(", ", padded.Except(shipped.PaddedTwins).Select(Quoted).DefaultIfEmpty("no other keys"))} and not of {string.Join(", ", shipped.PaddedTwins.Except(padded).Select(Quoted).DefaultIfEmpty("no others"))}, unlike its padded twins in Shipped in TranslationTableTests.";
     }

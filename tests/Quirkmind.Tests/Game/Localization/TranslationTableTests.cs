@@ -60,9 +60,9 @@ public sealed class TranslationTableTests
     [InlineData("row left out", "FR.json lacks \"It’s a little chilly in here.\": add its row where DE.json has it.")]
     [InlineData("value written twice", "FR.json gives \"Music\", \"Rate\" the one value \"Musique\": pad all but one with a blank at an end, as the way back to English needs one key for each value.")]
     [InlineData("key misspelt", "FR.json holds \"It’s a little chily in here.\", which DE.json lacks: mend its spelling, or add it to DE.json and every table.")]
-    [InlineData("rows swapped", "FR.json holds \"Save the man from the heat!\" where DE.json has \"It’s a little chilly in here.\": keep the rows in the order of DE.json.")]
+    [InlineData("rows swapped", "FR.json holds \"It’s a little chilly in here.\" where DE.json has \"With a torch in hand, don’t be afraid of the cold. Try the door on the left.\": keep the rows in the order of DE.json.")]
     [InlineData("value is a key", "FR.json gives \"Rate\" the value \"Music\", which is a key of it too, so the way back to English finds the wrong row.")]
-    [InlineData("row added", "FR.json holds 404 rows where Shipped in TranslationTableTests pins 403: raise it by the rows that you added to every table.")]
+    [InlineData("row added", "FR.json holds {0} rows where Shipped in TranslationTableTests pins {1}: raise it by the rows that you added to every table.")]
     public void ABrokenTableIsNamedWithItsRows(string mistake, string said)
     {
         var rows = Localization.FR.ToList();
@@ -80,7 +80,7 @@ public sealed class TranslationTableTests
                 rows[chilly] = new("It’s a little chily in here.", rows[chilly].Value);
                 break;
             case "rows swapped":
-                (rows[chilly], rows[chilly + 1]) = (rows[chilly + 1], rows[chilly]);
+                (rows[chilly - 1], rows[chilly]) = (rows[chilly], rows[chilly - 1]);
                 break;
             case "value is a key":
                 rows[rate] = new("Rate", "Music");
@@ -90,7 +90,8 @@ public sealed class TranslationTableTests
                 break;
         }
 
-        Assert.Contains(said, Breaches(Language.French, new OrderedDictionary<string, string>(rows)));
+        var pinned = Shipped[Language.French].Rows;
+        Assert.Contains(string.Format(said, pinned + 1, pinned), Breaches(Language.French, new OrderedDictionary<string, string>(rows)));
     }
 
     [Fact]

@@ -2,17 +2,18 @@ namespace Quirkmind.Playtest.Harness;
 
 public sealed class PlaytestFailure : Exception
 {
-    public PlaytestFailure(string complaint)
-        : base(complaint) => Complaint = complaint;
+    public PlaytestFailure(string message)
+        : base(message)
+    {
+    }
 
     private PlaytestFailure(int level, PlaytestFailure failure)
-        : base($"level {level}: {failure.Complaint}", failure) => (Level, Complaint) = (level, failure.Complaint);
+        : base($"{Name(level)}: {failure.Message}", failure) => Level = level;
 
-    /// <summary>What went wrong, without the level, for a line that names the level already.</summary>
-    public string Complaint { get; }
-
-    /// <summary>The level that was being played, where it is known.</summary>
+    /// <summary>The level that the message names, if any.</summary>
     public int? Level { get; }
+
+    public static string Name(int level) => $"level {level}";
 
     /// <summary>Plays, naming the level in any failure that names none yet, since a test's output may show nothing else.</summary>
     public static void On(int level, Action play)
@@ -26,4 +27,7 @@ public sealed class PlaytestFailure : Exception
             throw new PlaytestFailure(level, failure);
         }
     }
+
+    /// <summary>The message for a line that begins with <paramref name="name"/>, which it then does not repeat.</summary>
+    public string After(string name) => Message.StartsWith($"{name}: ", StringComparison.Ordinal) ? Message[(name.Length + 2)..] : Message;
 }

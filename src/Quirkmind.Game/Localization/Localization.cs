@@ -49,9 +49,24 @@ public static class Localization
 
     private static string Missing(string value) => SafeMode ? value : throw new KeyNotFoundException($"No row holds \"{value}\".");
 
+    // Every test fails when a table does not load, so the failure names the file.
     private static Dictionary<string, string> Load(string name)
     {
-        using var rows = JsonDocument.Parse(Resources.Read($"Localization/Tables/{name}.json"));
-        return rows.RootElement.EnumerateObject().ToDictionary(row => row.Name, row => row.Value.GetString()!);
+        var file = $"Localization/Tables/{name}.json";
+        try
+        {
+            using var rows = JsonDocument.Parse(Resources.Read(file));
+            var table = new Dictionary<string, string>();
+            foreach (var row in rows.RootElement.EnumerateObject())
+            {
+                if (!table.TryAdd(row.Name, row.Value.GetString()!))
+                    throw new InvalidDataException($"{file} holds the key \"{row.Name}\" twice.");
+            }
+            return table;
+        }
+        catch (JsonException failure)
+        {
+            throw new InvalidDataException($"{file} does not read as JSON: {failure.Message}", failure);
+        }
     }
 }

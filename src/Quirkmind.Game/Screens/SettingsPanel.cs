@@ -9,7 +9,11 @@ internal static class SettingsPanel
 
     private static readonly Vec2 Size = (900, 1440);
     private static readonly Vec2 TileSize = (210, 160);
-    private static readonly Vec2 OptionSize = (356, 96);
+
+    // The language card hangs from the field to near the panel's foot. Its options stand in rows of two, closer together
+    // as their number grows, and in more columns once the rows would crowd.
+    private const float CardWidth = 820, CardMargin = 39, OptionGap = 30, OptionHeight = 96, RowPitch = 148, TightestPitch = 112;
+    private const float CardBelowField = 95, CardAboveFoot = 55, CardTop = 46, CardFoot = 56;
 
     // Shared by every load of the scene, so that each is baked once.
     private static readonly (Sprite On, Sprite Off) Sound = Switch(MenuIcons.Speaker), Music = Switch(MenuIcons.Notes), Vibration = Switch(MenuIcons.Buzz);
@@ -65,11 +69,14 @@ internal static class SettingsPanel
         DropDown dropDown = null!;
         List<Node> rows = [];
         string[] labels = [.. Languages.Selectable.Select(option => option.Label)];
+        var (columns, rowCount, pitch) = LanguageGrid(labels.Length, room: y - CardBelowField + Size.Y / 2 - CardAboveFoot);
+        var optionSize = new Vec2((CardWidth - 2 * CardMargin - (columns - 1) * OptionGap) / columns, OptionHeight);
+        var cardHeight = (rowCount - 1) * pitch + OptionHeight + CardTop + CardFoot;
 
         var field = panel.AddButton("language", Palette.White, (760, 124), (0, y), () =>
         {
             foreach (var (index, row) in rows.Index())
-                row.Sprite = Ui.Slab(index == dropDown.Value ? Palette.Yellow : Palette.White, OptionSize);
+                row.Sprite = Ui.Slab(index == dropDown.Value ? Palette.Yellow : Palette.White, optionSize);
             dropDown.Open();
         });
         field.Add(MenuIcons.Globe, at: (-305, 0));
@@ -78,13 +85,28 @@ internal static class SettingsPanel
 
         var list = panel.AddGroup().Named("languages").Hidden();
         list.AddArea(Vec2.Zero, Screen.Size).Named("outside languages").OnTap(() => dropDown.Close());
-        var card = list.Add(Ui.Slab(Palette.Violet.Lighter(0.7f), (820, 790), corner: 48, glossy: false), at: (0, y - 490));
+        var card = list.Add(Ui.Slab(Palette.Violet.Lighter(0.7f), (CardWidth, cardHeight), corner: 48, glossy: false), at: (0, y - CardBelowField - cardHeight / 2))
+            .Named("language card");
+        var first = new Vec2(-CardWidth / 2 + CardMargin + optionSize.X / 2, cardHeight / 2 - CardTop - OptionHeight / 2);
         foreach (var (index, label) in labels.Index())
         {
-            rows.Add(card.AddButton(label, Palette.White, OptionSize, (index % 2 * 386 - 193, 301 - index / 2 * 148), () => dropDown.Choose(index)));
-            rows[index].AddLabel(label, Vec2.Zero, OptionSize - (40, 20), 46);
+            var at = first + (index % columns * (optionSize.X + OptionGap), -(index / columns) * pitch);
+            rows.Add(card.AddButton(label, Palette.White, optionSize, at, () => dropDown.Choose(index)));
+            rows[index].AddLabel(label, Vec2.Zero, optionSize - (40, 20), 46);
         }
 
         return dropDown = field.Attach(new DropDown(labels, caption, list));
+    }
+
+    /// <summary>The fewest columns, from two, whose rows fit a card of <paramref name="room"/> without crowding.</summary>
+    private static (int Columns, int Rows, float Pitch) LanguageGrid(int count, float room)
+    {
+        for (var columns = 2; ; columns++)
+        {
+            var rows = (count + columns - 1) / columns;
+            var pitch = rows > 1 ? Math.Min(RowPitch, (room - OptionHeight - CardTop - CardFoot) / (rows - 1)) : RowPitch;
+            if (pitch >= TightestPitch || rows == 1)
+                return (columns, rows, pitch);
+        }
     }
 }

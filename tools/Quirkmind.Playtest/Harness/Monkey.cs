@@ -10,7 +10,9 @@ public sealed class Monkey(Session session, Random random)
     public static Vec2 AnywhereOnStage(Random random) => Within(Stage.OnScreen.Grown(-2), random);
 
     /// <summary>Meddles with a level, leaves it midway now and then, and then must still win it, once.</summary>
-    public static void Try(int level, int seed)
+    public static void Try(int level, int seed) => PlaytestFailure.On(level, () => Meddle(level, seed));
+
+    private static void Meddle(int level, int seed)
     {
         var session = Session.Playing(level, seed: seed);
         var random = new Random(seed);

@@ -13,7 +13,9 @@ public static class Walkthrough
         select (mark.Level, method.CreateDelegate<Action<Player>>())).ToDictionary();
 
     /// <summary>Plays the level that is on screen, from its start, and fails unless it is won exactly once.</summary>
-    public static void Play(Session session, Strip? strip = null)
+    public static void Play(Session session, Strip? strip = null) => PlaytestFailure.On(session.Game.CurrentActiveLevel, () => PlayFromStart(session, strip));
+
+    private static void PlayFromStart(Session session, Strip? strip)
     {
         var outcome = new Outcome(session);
         strip?.Add("Start");
@@ -29,7 +31,9 @@ public static class Walkthrough
     }
 
     /// <summary>Wins a level that has been meddled with, going through its walkthrough again where need be.</summary>
-    public static void Improvise(Session session, Outcome outcome, Random random)
+    public static void Improvise(Session session, Outcome outcome, Random random) => PlaytestFailure.On(outcome.Level, () => ImproviseOn(session, outcome, random));
+
+    private static void ImproviseOn(Session session, Outcome outcome, Random random)
     {
         for (var round = 0; round < 5 && !outcome.IsWon; round++)
         {

@@ -5,7 +5,7 @@ internal static class EachLevel
 {
     /// <returns>The exit code.</returns>
     public static int Run(string verb, IReadOnlyList<int> levels, Action<int> check, int atOnce = -1) =>
-        Each(verb, levels, level => $"level {level}", check, atOnce);
+        Each(verb, levels, PlaytestFailure.Name, check, atOnce);
 
     /// <summary>Checks each of <paramref name="items"/> side by side, telling each one's result under its name.</summary>
     /// <returns>The exit code.</returns>
@@ -22,7 +22,7 @@ internal static class EachLevel
             catch (Exception failure)
             {
                 Interlocked.Increment(ref failed);
-                Console.WriteLine($"{name(item)}: FAILED: {(failure is PlaytestFailure ? failure.Message : failure)}");
+                Console.WriteLine($"{name(item)}: FAILED: {(failure is PlaytestFailure playtest ? playtest.After(name(item)) : failure)}");
             }
         });
         Console.WriteLine($"{verb}: {items.Count - failed} passed, {failed} failed");

@@ -16,7 +16,7 @@ internal static class MonkeyRuns
             }
             catch (Exception failure)
             {
-                throw new PlaytestFailure($"seed {seed}: {(failure is PlaytestFailure ? failure.Message : failure)}{Evidence(level, seed)}");
+                throw new PlaytestFailure($"seed {seed}: {(failure is PlaytestFailure playtest ? playtest.After(PlaytestFailure.Name(level)) : failure)}{Evidence(level, seed)}");
             }
         }
     });

@@ -6,7 +6,9 @@ public static class Walk
         EachLevel.Run("walk", levels, level => Level(level, language));
 
     /// <summary>Checks the level's texts in every language, and then plays its walkthrough in the one given.</summary>
-    public static void Level(int level, Language language = Language.English)
+    public static void Level(int level, Language language = Language.English) => PlaytestFailure.On(level, () => Check(level, language));
+
+    private static void Check(int level, Language language)
     {
         var session = Session.Playing(level);
         TextCheck.Run(session.World.Scene);

@@ -87,8 +87,31 @@ public sealed class SettingsTests
         Assert.Equal(["1", "2", "3", "4", "5", "6"], session.Seen.Links);
     }
 
+    // The card is laid out for as many languages as there are; one more that it did not make room for hung over its edge.
+    [Fact]
+    public void EveryLanguageLiesWithinTheCardAndClearOfTheOthers()
+    {
+        var session = Session.Playing(1);
+        new Player(session).Tap("settings").Tap("language");
+        var card = Area(session.Find("language card"));
+        var options = Languages.Selectable.Select(pack => (pack.Label, Area: Area(session.Find(pack.Label)))).ToList();
+
+        var misplaced = options.Where(option => option.Area.Intersect(card) != option.Area).Select(option => $"\"{option.Label}\" hangs over the language card's edge")
+            .Concat(from one in options
+                    from other in options.SkipWhile(option => option != one).Skip(1)
+                    where one.Area.Overlaps(other.Area)
+                    select $"\"{one.Label}\" overlaps \"{other.Label}\"");
+        if (card.Intersect(Area(session.Find("PanelSettings"))) != card)
+            misplaced = misplaced.Append("the language card hangs over the settings panel's edge");
+        if (misplaced.ToList() is [_, ..] problems)
+            Assert.Fail(string.Join("\n", problems));
+    }
+
     [Fact]
     public void ThePanelsTextsFitInEveryLanguage() => Assert.Empty(TextCheck.Problems(Session.Playing(1).World.Root));
+
+    // What its own picture covers, without its children.
+    private static Rect Area(Node node) => node.Picture.Bounds.Through(node.ScreenMatrix);
 
     private static List<string> ShownTexts(Session session) =>
         [.. session.World.Root.Tree().Where(node => node.IsVisible).Select(node => node.Find<Label>()?.Text).OfType<string>()];

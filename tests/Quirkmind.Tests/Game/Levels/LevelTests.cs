@@ -75,7 +75,8 @@ public sealed class LevelTests
         var session = Session.Playing(4);
         session.Find("pocket").Pointer.Clicked = null;
 
-        Assert.Throws<PlaytestFailure>(() => Walkthrough.Play(session));
+        // Named in the message itself, which is all that a run of many levels shows.
+        Assert.StartsWith("level 4: ", Assert.Throws<PlaytestFailure>(() => Walkthrough.Play(session)).Message);
     }
 
     // The game plays the unbroken run from level 1, and a level beyond a gap still builds, walks and survives the monkey.

@@ -53,9 +53,15 @@ public sealed class LanguageTests : LoopFixture
     [Fact]
     public void EachLanguageHasALabelAndACodeOfItsOwn()
     {
-        Assert.Distinct(Languages.Selectable.Select(pack => pack.Label));
-        Assert.Distinct(Languages.All.Select(pack => pack.Locale));
-        Assert.Distinct(Languages.All.Select(pack => pack.Language));
+        string[] shared =
+        [
+            .. Shared(Languages.Selectable, pack => pack.Label, "label"),
+            .. Shared(Languages.All, pack => pack.Locale, "locale"),
+            .. Shared(Languages.All, pack => pack.Table, "table"),
+            .. Shared(Languages.All, pack => (int)pack.Language, "number in Language"),
+        ];
+        if (shared is [_, ..])
+            Assert.Fail(string.Join("\n", shared));
     }
 
     [Fact]
@@ -78,6 +84,15 @@ public sealed class LanguageTests : LoopFixture
         if (unlisted.ToList() is [_, ..] names)
             Assert.Fail($"Languages.All lacks {string.Join(", ", names)}, so the game knows nothing of that language.");
     }
+
+    // Each language is named with its locale too, as two that share a number in Language also share its name.
+    private static IEnumerable<string> Shared<TPack, T>(IEnumerable<TPack> packs, Func<TPack, T> key, string what)
+        where TPack : LanguagePack =>
+        from pack in packs
+        where key(pack) is not null
+        group pack by key(pack) into twins
+        where twins.Count() > 1
+        select $"{string.Join(" and ", twins.Select(pack => $"{pack.Language} ({pack.Locale})"))} share the {what} {twins.Key}: give each one of its own.";
 
     private string Label(string family) => Session.Find(family).Children[0].Get<Label>().Text;
 

@@ -14,6 +14,7 @@ public sealed class TranslationTableTests
     private const string Cheater = "Find the cheater!";
     private const string Objects = " Find the hidden objects.";
     private const string Lying = " Who is lying?";
+    private const string TurkishLacks = "Save the man!!!";
 
     // What binds the shipped tables. Turkish lacks "Save the man!!!", and Turkish and Japanese hold five keys that begin with a blank.
     private static readonly Dictionary<Language, (int Rows, string[] PaddedTwins)> Shipped = new()
@@ -47,26 +48,50 @@ public sealed class TranslationTableTests
     public void EveryTableKeepsTheRules(Language language)
     {
         var (table, name) = (Localization.TableOf(language)!, Languages.Of(language)!.Table!);
-        Assert.Equal([new("EN", name), new("", "")], (KeyValuePair<string, string>[])[table.First(), table.Last()]);
         if (typeof(Localization).GetField(name) is { } member)
-            Assert.Same(table, member.GetValue(null));
-        Assert.Equal(Localization.DE.Keys.Where(table.ContainsKey), table.Keys.Where(key => !key.StartsWith(' ')));
-        if (language.IsSelectable())
-            Assert.Equal(language == Language.Turkish ? ["Save the man!!!"] : [], Localization.DE.Keys.Where(key => !table.ContainsKey(key)));
-
+            Assert.True(ReferenceEquals(table, member.GetValue(null)), $"Localization.{name} is not the table of {name}.json.");
+        if (Breaches(language, table).ToList() is [_, ..] breaches)
+            Assert.Fail(string.Join("\n", breaches));
         AssertTranslated(language, table);
+    }
 
-        // What the way back to English relies on.
-        Assert.Distinct(table.Values);
-        Assert.DoesNotContain(table, row => row.Value.Trim() != row.Key && table.ContainsKey(row.Value.Trim()));
-        if (Shipped.TryGetValue(language, out var shipped))
+    // Each a slip in the French table, and what the test then says of it, among the rest.
+    [Theory]
+    [InlineData("row left out", "FR.json lacks \"It’s a little chilly in here.\": add its row where DE.json has it.")]
+    [InlineData("value written twice", "FR.json gives \"Music\", \"Rate\" the one value \"Musique\": pad all but one with a blank at an end, as the way back to English needs one key for each value.")]
+    [InlineData("key misspelt", "FR.json holds \"It’s a little chily in here.\", which DE.json lacks: mend its spelling, or add it to DE.json and every table.")]
+    [InlineData("rows swapped", "FR.json holds \"It’s a little chilly in here.\" where DE.json has \"With a torch in hand, don’t be afraid of the cold. Try the door on the left.\": keep the rows in the order of DE.json.")]
+    [InlineData("value is a key", "FR.json gives \"Rate\" the value \"Music\", which is a key of it too, so the way back to English finds the wrong row.")]
+    [InlineData("row added", "FR.json holds {0} rows where Shipped in TranslationTableTests pins {1}: raise it by the rows that you added to every table.")]
+    public void ABrokenTableIsNamedWithItsRows(string mistake, string said)
+    {
+        var rows = Localization.FR.ToList();
+        var chilly = rows.FindIndex(row => row.Key == "It’s a little chilly in here.");
+        var rate = rows.FindIndex(row => row.Key == "Rate");
+        switch (mistake)
         {
-            Assert.Equal(shipped.Rows, table.Count);
-            Assert.Equal(
-                shipped.PaddedTwins.Order(),
-                table.Where(row => row.Value != row.Value.Trim() && table.Values.Count(other => other.Trim() == row.Value.Trim()) > 1)
-                    .Select(row => row.Key).Order());
+            case "row left out":
+                rows.RemoveAt(chilly);
+                break;
+            case "value written twice":
+                rows[rate] = new("Rate", Localization.FR["Music"]);
+                break;
+            case "key misspelt":
+                rows[chilly] = new("It’s a little chily in here.", rows[chilly].Value);
+                break;
+            case "rows swapped":
+                (rows[chilly - 1], rows[chilly]) = (rows[chilly], rows[chilly - 1]);
+                break;
+            case "value is a key":
+                rows[rate] = new("Rate", "Music");
+                break;
+            case "row added":
+                rows.Insert(chilly, new("Save the man from the cold!", "Sauve l'homme du froid !"));
+                break;
         }
+
+        var pinned = Shipped[Language.French].Rows;
+        Assert.Contains(string.Format(said, pinned + 1, pinned), Breaches(Language.French, new OrderedDictionary<string, string>(rows)));
     }
 
     [Fact]
@@ -108,6 +133,56 @@ public sealed class TranslationTableTests
         Localization.FindDuplicates(new Dictionary<string, string> { ["a"] = "x", ["b"] = "x ", ["c"] = "x", ["d"] = "x" }, seen);
         Assert.Equal("This value is duplicated! => x", Assert.Single(seen.Log).Message);
     }
+
+    /// <summary>What is wrong with a table, each naming its file and rows.</summary>
+    private static IEnumerable<string> Breaches(Language language, Table table)
+    {
+        var name = Languages.Of(language)!.Table!;
+        var file = $"{name}.json";
+        if (table.First() is not { Key: "EN" } first || first.Value != name)
+            yield return $"{file} begins with {Row(table.First())}: its first row is \"EN\": \"{name}\".";
+        if (table.Last() is not { Key: "", Value: "" })
+            yield return $"{file} ends with {Row(table.Last())}: its last row is the empty key with the empty value.";
+
+        // Every key of a translated language is one of the master table's, in its order, save the five that begin with a blank.
+        var keys = table.Keys.Where(key => !key.StartsWith(' ')).ToList();
+        foreach (var key in keys.Where(key => !Localization.DE.ContainsKey(key)))
+            yield return $"{file} holds {Quoted(key)}, which DE.json lacks: mend its spelling, or add it to DE.json and every table.";
+        if (language.IsSelectable())
+        {
+            var lacking = Localization.DE.Keys.Where(key => !table.ContainsKey(key)).ToList();
+            foreach (var key in lacking.Where(key => !(language == Language.Turkish && key == TurkishLacks)))
+                yield return $"{file} lacks {Quoted(key)}: add its row where DE.json has it.";
+            if (language == Language.Turkish && !lacking.Contains(TurkishLacks))
+                yield return $"{file} holds {Quoted(TurkishLacks)}, whose text stays English in Turkish.";
+        }
+
+        var shared = keys.Where(Localization.DE.ContainsKey).ToList();
+        if (Localization.DE.Keys.Where(table.ContainsKey).Zip(shared).FirstOrDefault(pair => pair.First != pair.Second) is ({ } expected, { } found))
+            yield return $"{file} holds {Quoted(found)} where DE.json has {Quoted(expected)}: keep the rows in the order of DE.json.";
+
+        // What the way back to English relies on.
+        foreach (var twins in table.GroupBy(row => row.Value).Where(rows => rows.Count() > 1))
+            yield return $"{file} gives {string.Join(", ", twins.Select(row => Quoted(row.Key)))} the one value {Quoted(twins.Key)}: pad all but one with a blank at an end, as the way back to English needs one key for each value.";
+        foreach (var row in table.Where(row => row.Value.Trim() != row.Key && table.ContainsKey(row.Value.Trim())))
+            yield return $"{file} gives {Quoted(row.Key)} the value {Quoted(row.Value)}, which is a key of it too, so the way back to English finds the wrong row.";
+
+        var padded = table.Where(row => row.Value != row.Value.Trim() && table.Values.Count(other => other.Trim() == row.Value.Trim()) > 1).Select(row => row.Key).ToList();
+        if (!Shipped.TryGetValue(language, out var shipped))
+        {
+            yield return $"{file} is not in Shipped in TranslationTableTests: pin its {table.Count} rows there, with the keys whose values it pads ({string.Join(", ", padded.Select(Quoted).DefaultIfEmpty("none"))}).";
+            yield break;
+        }
+
+        if (table.Count != shipped.Rows)
+            yield return $"{file} holds {table.Count} rows where Shipped in TranslationTableTests pins {shipped.Rows}: {(table.Count > shipped.Rows ? "raise it by the rows that you added to every table" : "put back the rows that it lost, or lower the pin where every table lost them on purpose")}.";
+        if (!padded.Order().SequenceEqual(shipped.PaddedTwins.Order()))
+            yield return $"{file} pads the values of {string.Join(", ", padded.Except(shipped.PaddedTwins).Select(Quoted).DefaultIfEmpty("no other keys"))} and not of {string.Join(", ", shipped.PaddedTwins.Except(padded).Select(Quoted).DefaultIfEmpty("no others"))}, unlike its padded twins in Shipped in TranslationTableTests.";
+    }
+
+    private static string Quoted(string text) => $"\"{text}\"";
+
+    private static string Row(KeyValuePair<string, string> row) => $"{Quoted(row.Key)}: {Quoted(row.Value)}";
 
     private static void AssertTranslated(Language language, Table table)
     {

@@ -27,8 +27,11 @@ public sealed class NotificationTests
         var english = Languages.Of(Language.English)!.Reminders;
         foreach (var pack in Languages.All)
         {
-            Assert.Equal(15, pack.Reminders.Count(pair => !string.IsNullOrWhiteSpace(pair.Title) && !string.IsNullOrWhiteSpace(pair.Text)));
-            Assert.Equal(Shared(english), Shared(pack.Reminders));
+            var whole = pack.Reminders.Count(pair => !string.IsNullOrWhiteSpace(pair.Title) && !string.IsNullOrWhiteSpace(pair.Text));
+            Assert.True(whole == 15, $"{pack.Language} has {whole} reminders with a title and a text, not 15.");
+            Assert.True(
+                Shared(english).SequenceEqual(Shared(pack.Reminders)),
+                $"{pack.Language} does not keep the English puzzles as the texts of its 10th, 11th and 13th reminders and the title of its 15th.");
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels044To050
+internal static class LevelsFrom044
 {
     [Walkthrough(44)]
     private static void Mirror(Player player) => player

@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels119To126
+internal static class LevelsFrom119
 {
     [Walkthrough(119)]
     private static void Party(Player player) => player

@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels051To058
+internal static class LevelsFrom051
 {
     [Walkthrough(51)]
     private static void VampireBaby(Player player) => player

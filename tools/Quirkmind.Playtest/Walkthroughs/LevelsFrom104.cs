@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels104To111
+internal static class LevelsFrom104
 {
     [Walkthrough(104)]
     private static void Radar(Player player) => player

@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels029To035
+internal static class LevelsFrom029
 {
     [Walkthrough(29)]
     private static void Scarf(Player player) => player

@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels006To013
+internal static class LevelsFrom006
 {
     [Walkthrough(6)]
     private static void Gifts(Player player) => player

@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels082To087
+internal static class LevelsFrom082
 {
     [Walkthrough(82)]
     private static void Dinner(Player player) => player

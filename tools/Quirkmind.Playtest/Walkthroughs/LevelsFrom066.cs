@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels066To073
+internal static class LevelsFrom066
 {
     [Walkthrough(66)]
     private static void Frog(Player player) => player

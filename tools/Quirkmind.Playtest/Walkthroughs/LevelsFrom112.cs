@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels112To118
+internal static class LevelsFrom112
 {
     [Walkthrough(112)]
     private static void Subway(Player player) => player

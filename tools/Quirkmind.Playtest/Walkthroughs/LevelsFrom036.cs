@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels036To043
+internal static class LevelsFrom036
 {
     [Walkthrough(36)]
     private static void ThreeDoors(Player player) => player

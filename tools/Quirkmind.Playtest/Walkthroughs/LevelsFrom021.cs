@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels021To028
+internal static class LevelsFrom021
 {
     [Walkthrough(21)]
     private static void Funfair(Player player) => player

@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels088To095
+internal static class LevelsFrom088
 {
     [Walkthrough(88)]
     private static void Fangs(Player player) => player

@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels074To081
+internal static class LevelsFrom074
 {
     [Walkthrough(74)]
     private static void Families(Player player) => player

@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels096To103
+internal static class LevelsFrom096
 {
     [Walkthrough(96)]
     private static void Present(Player player) => player

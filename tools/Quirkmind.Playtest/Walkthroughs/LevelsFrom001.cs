@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels001To005
+internal static class LevelsFrom001
 {
     [Walkthrough(1)]
     private static void Gates(Player player) => player

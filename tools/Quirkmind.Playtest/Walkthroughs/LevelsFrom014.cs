@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels014To020
+internal static class LevelsFrom014
 {
     [Walkthrough(14)]
     private static void Girlfriend(Player player) => player

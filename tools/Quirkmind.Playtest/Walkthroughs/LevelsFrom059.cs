@@ -1,6 +1,6 @@
 namespace Quirkmind.Playtest.Walkthroughs;
 
-internal static class Levels059To065
+internal static class LevelsFrom059
 {
     [Walkthrough(59)]
     private static void Nurses(Player player) => player

@@ -10,6 +10,9 @@ namespace Quirkmind.Playtest.Verbs;
 /// </summary>
 public static class Notices
 {
+    /// <summary>The game's own notice, which a Debian package gives in its copyright's first paragraph.</summary>
+    public const string OwnNotice = "Quirkmind.txt";
+
     public sealed record Entry(bool IsPackage, Regex[] Names, string[] Notices);
 
     /// <summary>What a build's *.deps.json says: its packages, the managed files that each brings, and the paths of their natives.</summary>
@@ -100,8 +103,6 @@ public static class Notices
                 .Where(file => !named.Any(pattern => pattern.IsMatch($"{under}/{file}"))),
         ];
     }
-
-    public const string OwnNotice = "Quirkmind.txt";
 
     /// <summary>./dev notices: copies the notices of what the folder holds into its licenses folder, or fails naming what has none.</summary>
     public static int Run(string folder, string tablePath, string[] depsPaths, string[] sources, string? into, string? copyright, string under)

@@ -31,12 +31,12 @@ var idleOnly = new Option<bool>("--idle") { Description = "Only a still level an
 var framesOnly = new Option<bool>("--frames") { Description = "Only the walkthroughs timed as the window draws and through OpenGL, their loading and memory." };
 var soakHere = new Option<bool>(Bench.SoakHereOption) { Hidden = true };
 var download = new Argument<string>("folder") { Description = "What a download holds, unpacked." };
-var table = new Option<string>("--table") { Description = "The table of what may be bundled and the notices of each.", Required = true };
-var deps = new Option<string[]>("--deps") { Description = "The build's *.deps.json, which names its packages.", Required = true };
+var table = new Option<string>("--table") { Description = "The table of what may be bundled and the notices of each.", HelpName = "FILE", Required = true };
+var deps = new Option<string[]>("--deps") { Description = "The build's *.deps.json, which names its packages.", HelpName = "FILE", Required = true };
 var sources = new Option<string[]>("--from") { Description = "A folder that holds notices.", HelpName = "DIR", Required = true };
 var licenses = new Option<string>("--into") { Description = "Copy the notices needed into this folder.", HelpName = "DIR" };
 var copyright = new Option<string>("--copyright") { Description = "A Debian copyright file that must name each bundled library.", HelpName = "FILE" };
-var under = new Option<string>("--under") { Description = "Where the folder lies in the package, for --copyright.", DefaultValueFactory = _ => "usr/lib/quirkmind" };
+var under = new Option<string>("--under") { Description = "Where the folder lies in the package, for --copyright.", HelpName = "PATH", DefaultValueFactory = _ => "usr/lib/quirkmind" };
 
 var dev = new RootCommand("Plays, draws and measures Quirkmind.")
 {

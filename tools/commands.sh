@@ -12,7 +12,8 @@ window_packages=("${window_libraries[@]}" libgl1-mesa-dri)
 robot_packages=(xvfb xdotool x11-apps openbox)
 # What compiling ahead of time links with.
 native_packages=(clang zlib1g-dev)
-release_packages=(zip "${native_packages[@]}" binutils)
+# What making the releases takes besides, with dpkg-shlibdeps to judge what the package depends on.
+release_packages=(zip "${native_packages[@]}" binutils dpkg-dev)
 # What trying the releases takes: Debian's Wine for the Windows one, and tools to look inside the others.
 trial_packages=(wine64 unzip file desktop-file-utils lintian man-db)
 # What the start is measured against, and how its window is seen to be drawn.

@@ -30,6 +30,13 @@ var startOnly = new Option<bool>("--start") { Description = "Only the start, tim
 var idleOnly = new Option<bool>("--idle") { Description = "Only a still level and a minimised window left alone, and the ten-minute soaks." };
 var framesOnly = new Option<bool>("--frames") { Description = "Only the walkthroughs timed as the window draws and through OpenGL, their loading and memory." };
 var soakHere = new Option<bool>(Bench.SoakHereOption) { Hidden = true };
+var download = new Argument<string>("folder") { Description = "What a download holds, unpacked." };
+var table = new Option<string>("--table") { Description = "The table of what may be bundled and the notices of each.", HelpName = "FILE", Required = true };
+var deps = new Option<string[]>("--deps") { Description = "The build's *.deps.json, which names its packages.", HelpName = "FILE", Required = true };
+var sources = new Option<string[]>("--from") { Description = "A folder that holds notices.", HelpName = "DIR", Required = true };
+var licenses = new Option<string>("--into") { Description = "Copy the notices needed into this folder.", HelpName = "DIR" };
+var copyright = new Option<string>("--copyright") { Description = "A Debian copyright file that must name each bundled library.", HelpName = "FILE" };
+var under = new Option<string>("--under") { Description = "Where the folder lies in the package, for --copyright.", HelpName = "PATH", DefaultValueFactory = _ => "usr/lib/quirkmind" };
 
 var dev = new RootCommand("Plays, draws and measures Quirkmind.")
 {
@@ -46,6 +53,10 @@ var dev = new RootCommand("Plays, draws and measures Quirkmind.")
     Verb("bench", "Measure frames, loading, start-up, idling and memory against their budgets.",
         (given, chosen) => Bench.Run(chosen, BenchPartOf(given)), movingOnly, startOnly, idleOnly, framesOnly, soakHere),
     Plain("icons", "Draw the icons that the releases carry.", given => AppIcons.Save(given.GetRequiredValue(folder)), folder),
+    Plain("notices", "Copy the licence notices of what a download holds into it, and fail where something has none.",
+        given => Notices.Run(given.GetRequiredValue(download), given.GetRequiredValue(table), given.GetRequiredValue(deps),
+            given.GetRequiredValue(sources), given.GetValue(licenses), given.GetValue(copyright), given.GetRequiredValue(under)),
+        download, table, deps, sources, licenses, copyright, under),
 };
 return dev.Parse(args).Invoke();
 
@@ -58,11 +69,16 @@ Command Verb(string name, string description, Func<ParseResult, int[], int> run,
     return command;
 }
 
-Command Plain(string name, string description, Func<ParseResult, int> run, params Option[] options)
+Command Plain(string name, string description, Func<ParseResult, int> run, params Symbol[] symbols)
 {
     var command = new Command(name, description);
-    foreach (var option in options)
-        command.Add(option);
+    foreach (var symbol in symbols)
+    {
+        if (symbol is Argument argument)
+            command.Add(argument);
+        else
+            command.Add((Option)symbol);
+    }
     command.SetAction(run);
     return command;
 }

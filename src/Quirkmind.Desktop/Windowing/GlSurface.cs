@@ -48,6 +48,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>False where OpenGL could only be emulated, so that trying it would be wasted.</summary>
     public static bool MayBeAccelerated => !OperatingSystem.IsLinux() || GraphicsDevices.Any(Path.Exists);
 
+    /// <summary>Opened for OpenGL, which drawing in memory cannot share.</summary>
     public SDL_Window* Window => _window;
 
     /// <summary>Opens a window that draws through OpenGL, or none where OpenGL is emulated or fails at any step.</summary>

@@ -9,8 +9,9 @@ namespace Quirkmind.Desktop.Windowing;
 /// and a broken OpenGL driver makes them on the way to failing, before SDL can tell that it has failed. SDL puts a
 /// handler of its own around the requests that it expects to fail, and this one back afterwards.
 /// </summary>
-public static unsafe partial class XErrors
+internal static unsafe partial class XErrors
 {
+    // Each kind once, and only a few kinds, since one may come with every frame.
     private const int MostLogged = 16;
     private const string X = "libX11.so.6";
 

@@ -6,6 +6,8 @@ using Quirkmind.Desktop.Storage;
 using Quirkmind.Desktop.Windowing;
 using Quirkmind.Game.Levels;
 
+ParentConsole.Attach();
+
 var dataDir = new Option<string>("--data-dir") { Description = "Keep the save, settings and logs in this folder.", HelpName = "DIR" };
 var level = new Option<int?>("--level") { Description = "Start at this level.", HelpName = "N", CustomParser = ParseLevel };
 var deliver = new Option<bool>("--deliver-reminders") { Description = "Show the reminders that are due, and exit." };

@@ -24,6 +24,10 @@ var game = new Option<string[]>("--game")
 var ownFolder = new Option<string>("--own-folder") { Description = "Leave the game to keep its files where it does by itself, which is this folder.", HelpName = "DIR" };
 var photos = new Option<string>("--photos") { Description = "Keep a picture of each level's opening in this folder.", HelpName = "DIR" };
 var openGl = new Option<bool>("--opengl") { Description = "Have the window draw through OpenGL even where it is emulated, and fail where it does not." };
+var brokenOpenGl = new Option<bool>("--broken-opengl")
+{
+    Description = "Have the window try OpenGL on a driver that the game's command breaks, and fail unless it draws in memory instead.",
+};
 var like = new Option<string>("--like") { Description = "Fail where an opening looks unlike the picture of it in this folder.", HelpName = "DIR" };
 var movingOnly = new Option<bool>("--moving") { Description = "Only the levels that move by themselves, left alone." };
 var startOnly = new Option<bool>("--start") { Description = "Only the start, timed against the neighbour, and its memory." };
@@ -47,7 +51,7 @@ var dev = new RootCommand("Plays, draws and measures Quirkmind.")
         (given, chosen) => MonkeyRuns.Run(chosen, given.GetValue(seed), given.GetValue(runs)), seed, runs),
     Verb("tour", "Play each walkthrough against the real executable, with real mouse and key events.",
         (given, chosen) => Tour.Run(chosen, given.GetValue(sample), GameOf(given), given.GetValue(photos), given.GetValue(like)),
-        sample, game, ownFolder, openGl, photos, like),
+        sample, game, ownFolder, openGl, brokenOpenGl, photos, like),
     Verb("kill", "Kill the real executable at random moments after each win, and start it again on the level after, with the gift bar filled.",
         (given, chosen) => Kills.Run(chosen, given.GetValue(seed), given.GetValue(runs)), seed, runs),
     Verb("bench", "Measure frames, loading, start-up, idling and memory against their budgets.",
@@ -86,7 +90,8 @@ Command Plain(string name, string description, Func<ParseResult, int> run, param
 GameCommand GameOf(ParseResult given) => new(
     given.GetValue(game) is [_, ..] command ? command : GameCommand.Beside.Command,
     given.GetValue(ownFolder) is { } own ? Path.GetFullPath(own) : null,
-    given.GetValue(openGl));
+    given.GetValue(openGl),
+    given.GetValue(brokenOpenGl));
 
 bool NoneNamed(ParseResult given) => given.GetResult(levels)?.Tokens is null or [];
 

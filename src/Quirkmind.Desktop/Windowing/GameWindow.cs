@@ -10,6 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Begins the line in the log that says the window draws through OpenGL, and on what.</summary>
     public const string OpenGlLine = "OpenGL draws, on ";
 
+    /// <summary>Begins the line in the log that says why OpenGL failed, after which the window draws in memory.</summary>
+    public const string OpenGlFailedLine = "OpenGL failed, so the processor draws: ";
+
     private const string Title = "Quirkmind";
     private const int IconSize = 128;
 
@@ -34,16 +37,19 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Only now, so that the drawing library loads on the warm-up's threads while the display answers.
         _renderer = new() { Background = Palette.Ink };
-        _window = GlSurface.MayBeAccelerated || options.AcceptsEmulatedGl ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
-        if (_window is not null && GlSurface.TryCreate(_window, options) is { } gl)
+        XErrors.Catch(log);
+        if (GlSurface.TryOpen(&Create, options, out var fault) is { } gl)
         {
+            _window = gl.Window;
             _surface = gl;
             log.Info($"{OpenGlLine}{gl.Renderer}.");
         }
         else
         {
-            log.Info("There is no accelerated OpenGL, so the processor draws.");
-            SDL_DestroyWindow(_window);
+            if (fault is null)
+                log.Info("There is no accelerated OpenGL, so the processor draws.");
+            else
+                log.Warning($"{OpenGlFailedLine}{fault}.");
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             _window = Create(0);
             _surface = _window is not null ? new RasterSurface(_window) : throw StartupException.NoWindow(SDL_GetError());

@@ -13,6 +13,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     // Older buffers than this are copied whole.
     private const int FramesRemembered = 4;
 
+    // Unlike what an empty buffer holds.
+    private static readonly SKColor Probe = new(0x30, 0x90, 0xC0);
+
     private static readonly string[] Emulators = ["llvmpipe", "softpipe", "Software Ras", "Software Ren", "GDI Generic"];
 
     // Without one of these, Linux has only an emulator, which takes longer to load than the game and holds some 60 MB.
@@ -45,24 +48,38 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>False where OpenGL could only be emulated, so that trying it would be wasted.</summary>
     public static bool MayBeAccelerated => !OperatingSystem.IsLinux() || GraphicsDevices.Any(Path.Exists);
 
-    /// <summary>Null where there is no usable OpenGL.</summary>
-    public static GlSurface? TryCreate(SDL_Window* window, WindowOptions options)
+    /// <summary>Opened for OpenGL, which drawing in memory cannot share.</summary>
+    public SDL_Window* Window => _window;
+
+    /// <summary>Opens a window that draws through OpenGL, or none where OpenGL is emulated or fails at any step.</summary>
+    /// <param name="create">Makes a window with the given flags.</param>
+    /// <param name="fault">Why OpenGL failed; null where it draws, or was not worth trying.</param>
+    public static GlSurface? TryOpen(delegate*<SDL_WindowFlags, SDL_Window*> create, WindowOptions options, out string? fault)
     {
-        var context = SDL_GL_CreateContext(window);
-        if (context is null)
+        fault = null;
+        if (!MayBeAccelerated && !options.AcceptsEmulatedGl)
             return null;
 
-        // GLX hands out an address for any name at all, and Skia would call these.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        var renderer = RendererName();
-        if (functions is null || (IsEmulated(renderer) && !options.AcceptsEmulatedGl) || GRContext.CreateGl(functions) is not { } gpu)
+        // A broken driver may fail through an X error, which comes only later, with the answer to some other request.
+        using var errors = XErrors.Begin();
+        var window = create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        GlSurface? surface = null;
+        try
         {
-            SDL_GL_DestroyContext(context);
-            return null;
+            surface = window is not null ? Start(window, options) : throw new GlFault($"no window for it: {SDL_GetError()}");
         }
+        catch (GlFault failure)
+        {
+            fault = failure.Message;
+        }
+        if ((window is not null ? errors.FirstAfterAnswers(window) : errors.First) is { } refused)
+            fault = $"X refused a request: {refused}";
+        if (fault is null && surface is not null)
+            return surface;
 
-        SDL_GL_SetSwapInterval(options.WaitsForDisplay ? 1 : 0);
-        return new GlSurface(window, context, gpu, renderer ?? "an unnamed device");
+        surface?.Dispose();
+        SDL_DestroyWindow(window);
+        return null;
     }
 
     public SKCanvas Resize(SKSizeI pixels)
@@ -73,6 +90,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, stencilBits: 0, buffer);
         _shown = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         _kept = SKSurface.Create(_gpu, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+        if (_shown is null || _kept is null)
+            throw new GlFault($"it has no canvas of {pixels.Width}×{pixels.Height} pixels");
         _gpu.SetResourceCacheLimit(Math.Max(MostTextureBytes, 4L * pixels.Width * pixels.Height * 12));
         return _kept.Canvas;
     }
@@ -125,6 +144,61 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_DestroyContext(_context);
     }
 
+    /// <returns>Null where OpenGL is only emulated and that is not wanted.</returns>
+    private static GlSurface? Start(SDL_Window* window, WindowOptions options)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new GlFault($"no context: {SDL_GetError()}");
+        GRContext? gpu = null;
+        GlSurface? surface = null;
+        var started = false;
+        try
+        {
+            // GLX hands out an address for any name at all, and Skia would call these.
+            using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name))
+                ?? throw new GlFault("the driver lacks functions that drawing needs");
+            var renderer = RendererName();
+            if (IsEmulated(renderer) && !options.AcceptsEmulatedGl)
+                return null;
+            gpu = GRContext.CreateGl(functions) ?? throw new GlFault($"the drawing library cannot use {renderer ?? "its device"}");
+            surface = new GlSurface(window, context, gpu, renderer ?? "an unnamed device");
+            surface.Check();
+            SDL_GL_SetSwapInterval(options.WaitsForDisplay ? 1 : 0);
+            started = true;
+            return surface;
+        }
+        finally
+        {
+            // The surface owns the context and the drawing library's, once it is made.
+            if (!started && surface is not null)
+            {
+                surface.Dispose();
+            }
+            else if (!started)
+            {
+                gpu?.Dispose();
+                SDL_GL_DestroyContext(context);
+            }
+        }
+    }
+
+    /// <summary>Fails unless a colour drawn through the context reaches the window's buffer as it was drawn.</summary>
+    private void Check()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        Resize(new SKSizeI(Math.Max(1, width), Math.Max(1, height))).Clear(Probe);
+        _shown!.Canvas.DrawSurface(_kept, 0, 0, _copy);
+        _gpu.Flush();
+        uint pixel = 0;
+        if (!_shown.ReadPixels(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul), (nint)(&pixel), 4, 0, 0))
+            throw new GlFault("what it draws cannot be read back");
+        var read = new SKColor((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16), (byte)(pixel >> 24));
+        if (read != Probe)
+            throw new GlFault($"it drew {read} for {Probe}");
+    }
+
     private static string? RendererName()
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
@@ -145,3 +219,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _shown?.Dispose();
     }
 }
+
+/// <summary>OpenGL failed at one of the steps to drawing through it.</summary>
+internal sealed class GlFault(string message) : Exception(message);

@@ -4,7 +4,8 @@ namespace Quirkmind.Playtest.Live;
 /// <param name="Command">The program and the arguments that come before the game's own.</param>
 /// <param name="OwnFolder">Where it keeps its files when it is not told, which it is then left to find. Null to hand it a folder.</param>
 /// <param name="OnOpenGl">Whether it is to draw through OpenGL even where that is only emulated.</param>
-internal sealed record GameCommand(IReadOnlyList<string> Command, string? OwnFolder = null, bool OnOpenGl = false)
+/// <param name="OnBrokenOpenGl">Whether it is to try OpenGL on a driver that the command breaks, and draw in memory instead.</param>
+internal sealed record GameCommand(IReadOnlyList<string> Command, string? OwnFolder = null, bool OnOpenGl = false, bool OnBrokenOpenGl = false)
 {
     /// <summary>The executable published beside this tool.</summary>
     public static readonly GameCommand Beside = new([Path.Combine(AppContext.BaseDirectory, "game", "quirkmind")]);

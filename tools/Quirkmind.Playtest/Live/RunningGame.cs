@@ -39,7 +39,7 @@ internal sealed class RunningGame : IDisposable
         var settings = new Dictionary<string, bool>();
         if (logsFrames)
             settings[nameof(Settings.TraceLog)] = true;
-        if (_command.OnOpenGl)
+        if (_command.OnOpenGl || _command.OnBrokenOpenGl)
             settings[nameof(Settings.AllowSoftwareGlForTesting)] = true;
         if (settings.Count > 0)
             File.WriteAllText(_folder.SettingsPath, JsonSerializer.Serialize(settings));
@@ -73,6 +73,9 @@ internal sealed class RunningGame : IDisposable
     public bool HasReported(string name) => _reported.Exists(line => line.Contains($"\"{name}\""));
 
     public bool HasLogged(string text) => _logged.Exists(line => line.Contains(text));
+
+    /// <summary>The lines of the log so far, but for those of the frames.</summary>
+    public IReadOnlyList<string> Logged => _logged;
 
     /// <summary>Waits for the event that says the level has loaded.</summary>
     public void WaitForLevel(int level)

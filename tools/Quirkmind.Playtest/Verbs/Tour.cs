@@ -31,6 +31,8 @@ internal static class Tour
         // A window that falls back on drawing in memory would pass all the rest.
         if (command.OnOpenGl && !game.HasLogged(GameWindow.OpenGlLine))
             throw new PlaytestFailure("the window drew in memory, not through OpenGL");
+        if (command.OnBrokenOpenGl && !game.HasLogged(GameWindow.OpenGlFailedLine))
+            throw new PlaytestFailure("the window did not find OpenGL broken, and so did not fall back on drawing in memory");
         var start = game.Clock;
         using var robot = new Robot(display);
         if (photos is not null || like is not null)

@@ -18,17 +18,17 @@ public sealed class TranslationTableTests
     // What binds the shipped tables. Turkish lacks "Save the man!!!", and Turkish and Japanese hold five keys that begin with a blank.
     private static readonly Dictionary<Language, (int Rows, string[] PaddedTwins)> Shipped = new()
     {
-        [Language.Turkish] = (407, [Girlfriend, " " + Girlfriend, "Which one of them is the vampire?", Objects, Married, Girl, Objects + " ", " " + Gate, Lying, Prisoner]),
-        [Language.Spanish] = (403, [Girlfriend, Cheater, Girl]),
-        [Language.German] = (403, [Girlfriend, Married, Girl, Prisoner]),
-        [Language.Russian] = (403, [Girlfriend, Girl]),
-        [Language.Portuguese] = (403, [Girlfriend, Girl]),
-        [Language.French] = (403, [Girlfriend, Girl]),
-        [Language.Japanese] = (408, [Objects, Girl, Objects + " ", Lying]),
-        [Language.Korean] = (403, [Girlfriend, Cheater, Married, Girl]),
-        [Language.Italian] = (403, [Girlfriend, Girl]),
-        [Language.Chinese] = (22, []),
-        [Language.Arabic] = (22, []),
+        [Language.Turkish] = (409, [Girlfriend, " " + Girlfriend, "Which one of them is the vampire?", Objects, Married, Girl, Objects + " ", " " + Gate, Lying, Prisoner]),
+        [Language.Spanish] = (405, [Girlfriend, Cheater, Girl]),
+        [Language.German] = (405, [Girlfriend, Married, Girl, Prisoner]),
+        [Language.Russian] = (405, [Girlfriend, Girl]),
+        [Language.Portuguese] = (405, [Girlfriend, Girl]),
+        [Language.French] = (405, [Girlfriend, Girl]),
+        [Language.Japanese] = (410, [Objects, Girl, Objects + " ", Lying]),
+        [Language.Korean] = (405, [Girlfriend, Cheater, Married, Girl]),
+        [Language.Italian] = (405, [Girlfriend, Girl]),
+        [Language.Chinese] = (24, []),
+        [Language.Arabic] = (24, []),
     };
 
     // The only rows that may hold their English key: the word is spelt alike in that language, or is the one its players use.

@@ -4,7 +4,7 @@ using Quirkmind.Game;
 namespace Quirkmind.Desktop;
 
 /// <summary>Lets the game end once its progress is kept, or once the player has chosen to lose what is not.</summary>
-internal sealed class Closing(PreferencesFile preferences, GameApp game, DataFolder folder, ILog log, TextWriter error)
+public sealed class Closing(PreferencesFile preferences, GameApp game, DataFolder folder, ILog log, TextWriter error)
 {
     public bool IsDue { get; private set; }
 

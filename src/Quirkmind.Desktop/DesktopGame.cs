@@ -23,7 +23,8 @@ internal static class DesktopGame
         var log = new FileLog(folder, settings.TraceLog);
         using var preferences = new PreferencesFile(folder, log, alerts);
 
-        // Loading writes nothing, so a full disk or a folder that keeps its files but takes no new one is found this way.
+        // Loading writes nothing: without this, a full disk, or a folder that lets its files be changed but takes no new
+        // one, would be heard of only after the next win.
         _ = preferences.RewriteAsync();
         using var reminders = new ReminderSchedule(folder, log);
         _ = GameApp.ReadFirstDrawings(settings, preferences);

@@ -22,6 +22,10 @@ internal static class DesktopGame
 
         var log = new FileLog(folder, settings.TraceLog);
         using var preferences = new PreferencesFile(folder, log, alerts);
+
+        // Loading writes nothing: without this, a full disk, or a folder that lets its files be changed but takes no new
+        // one, would be heard of only after the next win.
+        _ = preferences.RewriteAsync();
         using var reminders = new ReminderSchedule(folder, log);
         _ = GameApp.ReadFirstDrawings(settings, preferences);
         using var window = new GameWindow(log, new WindowOptions(AcceptsEmulatedGl: settings.AllowSoftwareGlForTesting));
@@ -59,11 +63,13 @@ internal static class DesktopGame
         }
 
         using var speaker = new Speaker(world.Mixer, log);
+        var closing = new Closing(preferences, game, folder, log, Console.Error);
         new FrameLoop(world, window, new WindowEvents(window, DesktopControls.AddTo(world, game).Handle), phone, speaker)
         {
             Watch = settings.TraceLog ? LogClock(world) : null,
             Shown = Shown,
-        }.Run(quit);
+        }.Run(quit, closing);
+        closing.End();
     }
 
     /// <summary>Logs the game's clock, by which the tour keeps time. The loop tells it while the world rests too.</summary>

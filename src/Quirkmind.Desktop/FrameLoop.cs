@@ -39,14 +39,20 @@ internal sealed class FrameLoop(World world, GameWindow window, WindowEvents eve
 
     private double Period => 1.0 / window.RefreshRate;
 
-    public void Run(QuitSignals quit)
+    public void Run(QuitSignals quit, Closing closing)
     {
         world.Posted += WindowEvents.WakeUp;
         quit.Arrived += WindowEvents.WakeUp;
         var patience = TimeSpan.Zero;
-        while (!events.WantsToClose && !quit.Received)
+        while (!closing.IsDue && !quit.Received)
         {
             var stirred = events.Deliver(patience);
+            if (events.TakeCloseRequest())
+            {
+                closing.Requested();
+                if (closing.IsDue)
+                    break;
+            }
             if (_isPaused != window.IsAway)
                 SetPaused(window.IsAway);
 

@@ -14,6 +14,17 @@ public sealed class GameApp(World world)
     /// <summary>Whether a level is on screen with nothing lying over it.</summary>
     public bool IsLevelInFront => GameManager.Instance is { IsDestroyed: false, IsStageCovered: false } game && game.World == world;
 
+    /// <summary>Asks the player whether to quit, though the latest progress cannot be saved.</summary>
+    /// <param name="quit">Called if the player chooses to.</param>
+    /// <returns>False if there is no game on screen to ask in.</returns>
+    public bool AskToQuitUnsaved(Action quit)
+    {
+        if (GameManager.Instance is not { IsDestroyed: false } game || game.World != world)
+            return false;
+        game.AskToQuitUnsaved(quit);
+        return true;
+    }
+
     /// <summary>The game's sound effects, which keep quiet while the player has turned sounds off. Null until the game is on screen.</summary>
     public SFXMenager? Sounds => SFXMenager.instance is { IsDestroyed: false } sounds && sounds.World == world ? sounds : null;
 

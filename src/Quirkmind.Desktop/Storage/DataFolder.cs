@@ -38,12 +38,16 @@ public sealed class DataFolder(string? directory, Action<string> warn)
         return held;
     }
 
-    internal bool TryWrite(Action write)
+    internal bool TryWrite(Action write) => TryWrite(write, out _);
+
+    /// <param name="reason">Why the write failed, as the system says it; empty if it did not.</param>
+    internal bool TryWrite(Action write, out string reason)
     {
         try
         {
             Directory.CreateDirectory(Root);
             write();
+            reason = "";
             return true;
         }
         catch (Exception e) when (IsFileError(e))
@@ -52,6 +56,7 @@ public sealed class DataFolder(string? directory, Action<string> warn)
             {
                 warn($"Cannot write to {Root}, so progress may not be saved: {e.Message}");
             }
+            reason = e.Message;
             return false;
         }
     }

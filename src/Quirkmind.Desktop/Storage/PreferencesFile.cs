@@ -10,7 +10,12 @@ public sealed class PreferencesFile : IPreferences, IDisposable
     private readonly Lock gate = new();
     private readonly Dictionary<string, object> values;
     private readonly StorageAlerts alerts;
+    private readonly FailureLog saveFailures, backupFailures;
     private bool damageFound;
+
+    // Counts of changes: made to the values, held by the save, and held by its last good copy.
+    private int changes, onDisk, inBackup;
+    private bool rewriteDue;
 
     /// <param name="alerts">Hears of a lost save, and of the first save that fails after one that landed.</param>
     /// <param name="createFile">Lets a test break the writes.</param>
@@ -23,6 +28,8 @@ public sealed class PreferencesFile : IPreferences, IDisposable
         this.alerts = alerts ?? new StorageAlerts();
         this.createFile = createFile;
         autoSave = new AutoSave(TrySave, retryDelay);
+        saveFailures = new FailureLog(log, "Progress is not saved", "Progress is saved again");
+        backupFailures = new FailureLog(log, "The last good copy of the save is not written", "The last good copy of the save is written again");
 
         var saved = Read(folder.PreferencesPath);
         var rescued = saved is null ? Read(LastGoodPath) : null;
@@ -30,6 +37,7 @@ public sealed class PreferencesFile : IPreferences, IDisposable
         if (rescued is not null)
         {
             log.Warning("Using the last good copy of the saved game.");
+            changes = 1;
             autoSave.MarkChanged();
         }
         else if (saved is null && damageFound)
@@ -61,6 +69,43 @@ public sealed class PreferencesFile : IPreferences, IDisposable
     /// <returns>Done once the save has been made or has failed.</returns>
     public Task SaveAsync() => Task.Run(autoSave.Flush);
 
+    /// <summary>Whether the save holds every change made so far.</summary>
+    public bool IsKept
+    {
+        get
+        {
+            lock (gate)
+            {
+                return onDisk == changes;
+            }
+        }
+    }
+
+    /// <summary>Why the last save failed, as the system put it; empty while saves land.</summary>
+    public string Trouble => saveFailures.Reason ?? "";
+
+    /// <summary>Tries at once, on this thread, to save what is not yet kept.</summary>
+    /// <returns>Whether everything is now kept.</returns>
+    public bool SaveNow()
+    {
+        autoSave.Flush();
+        return IsKept;
+    }
+
+    /// <summary>
+    /// Writes the save again as it was read, so that a folder that cannot take it is told at start rather than after the
+    /// next win. Until it lands it is tried again, but nothing is lost meanwhile.
+    /// </summary>
+    public Task RewriteAsync()
+    {
+        lock (gate)
+        {
+            rewriteDue = true;
+        }
+        autoSave.MarkChanged();
+        return SaveAsync();
+    }
+
     public void Dispose() => autoSave.Dispose();
 
     private object? Find(string key)
@@ -78,32 +123,52 @@ public sealed class PreferencesFile : IPreferences, IDisposable
             if (!value.Equals(values.GetValueOrDefault(key)))
             {
                 values[key] = value;
+                changes++;
                 autoSave.MarkChanged();
             }
         }
     }
 
+    /// <returns>Whether both files hold the values; a last good copy that failed is tried again too, but only logged.</returns>
     private bool TrySave()
     {
         byte[] content;
+        int version;
+        bool rewrite;
         lock (gate)
         {
             content = PreferencesJson.Format(values);
+            (version, rewrite) = (changes, rewriteDue);
         }
-        var saved = folder.TryWrite(() =>
+
+        if (rewrite || version != onDisk)
         {
-            AtomicFile.Write(folder.PreferencesPath, content, createFile);
-            AtomicFile.Write(LastGoodPath, content, createFile);
-        });
-        if (saved)
-        {
+            if (!folder.TryWrite(() => AtomicFile.Write(folder.PreferencesPath, content, createFile), out var reason))
+            {
+                saveFailures.Failed(reason, version);
+                alerts.Report(StorageAlert.CannotSave);
+                return false;
+            }
+            lock (gate)
+            {
+                onDisk = version;
+                rewriteDue &= !rewrite;
+            }
+            saveFailures.Landed();
             alerts.Resolve(StorageAlert.CannotSave);
         }
-        else
+
+        if (rewrite || version != inBackup)
         {
-            alerts.Report(StorageAlert.CannotSave);
+            if (!folder.TryWrite(() => AtomicFile.Write(LastGoodPath, content, createFile), out var reason))
+            {
+                backupFailures.Failed(reason, version);
+                return false;
+            }
+            inBackup = version;
+            backupFailures.Landed();
         }
-        return saved;
+        return true;
     }
 
     private Dictionary<string, object>? Read(string path)
@@ -135,6 +200,37 @@ public sealed class PreferencesFile : IPreferences, IDisposable
         if (folder.TryWrite(() => File.Move(path, aside)))
         {
             log.Warning($"It is kept as {aside}.");
+        }
+    }
+
+    /// <summary>
+    /// One line for each failed write of changes that no failed write held before, or for a new reason, however often it
+    /// is tried meanwhile; and one when a write lands again.
+    /// </summary>
+    private sealed class FailureLog(ILog log, string failed, string landed)
+    {
+        private int tries;
+        private int version = -1;
+
+        public string? Reason { get; private set; }
+
+        public void Failed(string reason, int changes)
+        {
+            tries++;
+            if (reason != Reason || changes != version)
+            {
+                log.Warning($"{failed}: {reason}");
+            }
+            (Reason, version) = (reason, changes);
+        }
+
+        public void Landed()
+        {
+            if (Reason is not null)
+            {
+                log.Info($"{landed}, after {tries} failed {(tries == 1 ? "try" : "tries")}.");
+            }
+            (Reason, version, tries) = (null, -1, 0);
         }
     }
 }

@@ -11,8 +11,15 @@ internal sealed unsafe class WindowEvents(GameWindow window, Action<Input> handl
     // The system's numbers for fingers are 64 bits wide and may be anything.
     private readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> _touches = [];
     private int _lastTouch;
+    private bool _isCloseAsked;
 
-    public bool WantsToClose { get; private set; }
+    /// <summary>Whether the window has been asked to close since the last call. The window stays until its owner ends.</summary>
+    public bool TakeCloseRequest()
+    {
+        var asked = _isCloseAsked;
+        _isCloseAsked = false;
+        return asked;
+    }
 
     /// <summary>Passes on all that has happened, waiting up to <paramref name="patience"/> if nothing has.</summary>
     /// <param name="patience"><see cref="Timeout.InfiniteTimeSpan"/> to wait for as long as it takes.</param>
@@ -42,7 +49,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Action<Input> handl
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:
-                WantsToClose = true;
+                _isCloseAsked = true;
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_WINDOW_EXPOSED:
                 window.Refit();

@@ -23,6 +23,12 @@ public sealed class StorageAlerts
     /// <summary>Raised on the reporting thread, whichever that is.</summary>
     public event Action? Reported;
 
+    /// <summary>Raised on the resolving thread when trouble that was reported has passed.</summary>
+    public event Action? Resolved;
+
+    /// <summary>Whether the trouble was reported and has not passed yet.</summary>
+    public bool IsOn(StorageAlert alert) => _reported.ContainsKey(alert);
+
     public void Report(StorageAlert alert)
     {
         if (!_reported.TryAdd(alert, true))
@@ -33,7 +39,11 @@ public sealed class StorageAlerts
     }
 
     /// <summary>The trouble has passed, so the next time it comes it is told again.</summary>
-    public void Resolve(StorageAlert alert) => _reported.TryRemove(alert, out _);
+    public void Resolve(StorageAlert alert)
+    {
+        if (_reported.TryRemove(alert, out _))
+            Resolved?.Invoke();
+    }
 
     /// <summary>Takes the next alert that nobody has been shown yet.</summary>
     public bool TryTake(out StorageAlert alert) => _waiting.TryDequeue(out alert);

@@ -14,8 +14,8 @@ public static class FolderPath
 
     /// <summary>
     /// The path on one line if it fits at little less than <paramref name="largest"/>, else in lines broken after its
-    /// separators, at the largest size at which they fill <paramref name="box"/>; if even the smallest is too tall, its
-    /// middle gives way to an ellipsis, as its ends say most.
+    /// separators, at the largest size at which they fill <paramref name="box"/>, and inside a name only where no size
+    /// keeps each name whole; if even the smallest is too tall, its middle gives way to an ellipsis, as its ends say most.
     /// </summary>
     public static (string Text, float Size) Wrapped(string path, Vec2 box, float largest)
     {
@@ -26,11 +26,17 @@ public static class FolderPath
             if (FitsOnALine(path, box.X, size))
                 return (path, size);
         }
-        for (var size = largest; size > TextLayout.SmallestSize; size *= Step)
+        foreach (var breaksNames in (bool[])[false, true])
         {
-            var text = Lines([.. Pieces(path, box.X, size)], box.X, size);
-            if (new TextLayout(text, box, size) is { Fits: true } layout && layout.Size >= size)
-                return (text, size);
+            for (var size = largest; size > TextLayout.SmallestSize; size *= Step)
+            {
+                var parts = Pieces(path, box.X, size, breaksNames).ToList();
+                if (!breaksNames && !parts.All(part => FitsOnALine(part, box.X, size)))
+                    continue;
+                var text = Lines(parts, box.X, size);
+                if (new TextLayout(text, box, size) is { Fits: true } layout && layout.Size >= size)
+                    return (text, size);
+            }
         }
 
         var smallest = TextLayout.SmallestSize;
@@ -46,13 +52,13 @@ public static class FolderPath
     private static bool FitsOnALine(string text, float width, float size) =>
         new TextLayout(text, (width, size), size) is { Fits: true, Lines.Count: 1 } layout && layout.Size >= size;
 
-    // Each ends with its separator; one too wide for a line breaks between characters, as nothing else would fit.
-    private static IEnumerable<string> Pieces(string path, float width, float size)
+    // Each ends with its separator; where names may break, one too wide for a line breaks between characters.
+    private static IEnumerable<string> Pieces(string path, float width, float size, bool breaksNames = true)
     {
         var piece = new StringBuilder();
         foreach (var rune in path.EnumerateRunes())
         {
-            if (piece.Length > 0 && !FitsOnALine(piece.ToString() + rune, width, size))
+            if (breaksNames && piece.Length > 0 && !FitsOnALine(piece.ToString() + rune, width, size))
             {
                 yield return piece.ToString();
                 piece.Clear();

@@ -23,6 +23,8 @@ internal static class Rewards
         game.panelFailedLoadAds = AddWordlessNotice(layer, "PanelFailedLoadAds", Icons.NoVideo);
         game.panelSaveLost = AddWordlessNotice(layer, "PanelSaveLost", Icons.SaveLost);
         game.panelCannotSave = AddCannotSave(layer, game);
+        game.panelQuitUnsaved = AddQuitUnsaved(layer, game);
+        game.saveTroubleSign = AddSaveTroubleSign(layer, game);
     }
 
     /// <summary>The top bar's lamp counter once more, undimmed, while any of the panels is open.</summary>
@@ -56,9 +58,34 @@ internal static class Rewards
         var panel = layer.AddPanel("PanelCannotSave", (900, 1180)).Popping();
         panel.Add(Backdrop(150).With(Icons.CannotSave, scale: 0.66f), at: (0, 370));
         panel.AddText(GameManager.CannotSaveText, (0, 80), (780, 290), 54);
-        game.dataFolderLine = panel.AddGroup((0, -185));
+        game.dataFolderLines.Add(panel.AddGroup((0, -185)));
         AddOk(panel, -430);
         return panel;
+    }
+
+    // Asked when the window is closed while saves fail: the player may still free some space before going.
+    private static Node AddQuitUnsaved(Node layer, GameManager game)
+    {
+        var panel = layer.AddPanel("PanelQuitUnsaved", (900, 1320)).Popping();
+        panel.Add(Backdrop(150).With(Icons.CannotSave, scale: 0.66f), at: (0, 440));
+        panel.AddText(GameManager.QuitUnsavedText, (0, 130), (780, 330), 50);
+        game.dataFolderLines.Add(panel.AddGroup((0, -150)));
+        panel.AddTextButton(GameManager.KeepPlayingText, Palette.Green, RewardUi.WideButton, (0, -370), () =>
+        {
+            SFXMenager.instance.PlayButtonPopSound();
+            panel.Hide();
+        });
+        panel.AddPlainButton("Exit", -530, game.QuitUnsaved);
+        return panel;
+    }
+
+    // Between the top bar's buttons and the level's number, where it hides nothing of a level.
+    private static Node AddSaveTroubleSign(Node layer, GameManager game)
+    {
+        var face = Pen.Draw(pen => pen.Circle(0, 0, 44, Palette.Sky.Lighter(0.5f), line: 6)).With(Icons.CannotSave, scale: 0.19f);
+        var sign = layer.Add(face, at: (358, 1830) - Screen.Area.Centre).Named("save trouble").Hidden();
+        sign.Attach(new Button(game.ShowWhySavesFail));
+        return sign;
     }
 
     private static Sprite Backdrop(float radius) => Pen.Draw(pen => pen.Circle(0, 0, radius, Palette.Sky.Lighter(0.5f), line: 0));

@@ -95,7 +95,7 @@ public sealed class PreferencesFileTests : DataFolderFixture
     {
         SaveLevel(1);
         var broken = true;
-        using (var preferences = new PreferencesFile(Folder, Log, createFile: path =>
+        using (var preferences = new PreferencesFile(Folder, Log, alerts, createFile: path =>
             broken && path.Contains(".bak") == (brokenFile == 2) ? new FullDisk(path, breaksAtFlush) : File.Create(path)))
         {
             preferences.SetInt("LevelCounter", 2);
@@ -108,7 +108,14 @@ public sealed class PreferencesFileTests : DataFolderFixture
 
         Assert.Equal(2, SavedLevel());
         Assert.Single(Warnings);
-        Assert.Empty(Log);
+
+        // Only a save that failed is told; a last good copy that failed is logged, as is each that lands again.
+        Assert.Equal(brokenFile == 1, alerts.TryTake(out _));
+        Assert.Equal(
+            brokenFile == 1
+                ? ["Progress is not saved: The disk is full.", "Progress is saved again, after 1 failed try."]
+                : ["The last good copy of the save is not written: The disk is full.", "The last good copy of the save is written again, after 1 failed try."],
+            Log);
     }
 
     // A disk that fills up, and a folder whose files may be written but in which no file may be made.
@@ -166,7 +173,7 @@ public sealed class PreferencesFileTests : DataFolderFixture
     public async Task ASaveHoldsNobodyUpWhileTheDiskIsSlow()
     {
         using var disk = new ManualResetEventSlim();
-        using (var preferences = new PreferencesFile(Folder, Log, createFile: path => new SlowDisk(path, disk)))
+        using (var preferences = new PreferencesFile(Folder, Log, alerts, createFile: path => new SlowDisk(path, disk)))
         {
             preferences.SetInt("LevelCounter", 2);
             await Task.Run(preferences.Save).WaitAsync(TimeSpan.FromSeconds(10));

@@ -82,6 +82,11 @@ internal static class PanelPages
         alerts.Report(StorageAlert.CannotSave);
         player.Wait(0.5f);
         look("Cannot save, long folder", session);
+        player.Tap("OK");
+        look("Saves still fail", session);
+        session.App.AskToQuitUnsaved(() => { });
+        player.Wait(0.5f);
+        look("Quit unsaved", session);
     }
 
     private static void Finish(Language language, Action<string, Session> look)

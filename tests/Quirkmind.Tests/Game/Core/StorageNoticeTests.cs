@@ -41,6 +41,46 @@ public sealed class StorageNoticeTests : LoopFixture
     }
 
     [Fact]
+    public void WhileSavesFailASignStaysUpAndWhatSaidSoGoesOnceASaveLands()
+    {
+        Start(frontier: 3);
+        var alerts = Session.StorageAlerts;
+        OnAnotherThread(() => alerts.Report(StorageAlert.CannotSave));
+        Session.Run(0.5f);
+        Player.Tap("OK").ExpectHidden("PanelCannotSave");
+        Assert.True(Shows("save trouble"));
+
+        // The restart brings a new game, which still shows the sign; its press tells again what it means.
+        Player.Tap("restart");
+        Session.Run(0.5f);
+        Assert.True(Shows("save trouble") && !Shows("PanelCannotSave"));
+        Player.Tap("save trouble");
+        Session.Run(0.5f);
+        Assert.True(Shows("PanelCannotSave"));
+        Assert.True(Session.App.AskToQuitUnsaved(() => { }));
+        Session.Run(0.5f);
+        Assert.True(Shows("PanelQuitUnsaved"));
+
+        OnAnotherThread(() => alerts.Resolve(StorageAlert.CannotSave));
+        Session.Run(0.5f);
+        Assert.False(Shows("save trouble") || Shows("PanelCannotSave") || Shows("PanelQuitUnsaved"));
+
+        // A failure that has passed before the game could show it is no news.
+        alerts.Report(StorageAlert.CannotSave);
+        alerts.Resolve(StorageAlert.CannotSave);
+        Session.Run(0.5f);
+        Assert.False(Shows("save trouble") || Shows("PanelCannotSave"));
+    }
+
+    [Theory]
+    [InlineData(Language.Japanese, "今は")]
+    [InlineData(Language.Korean, "지금은")]
+    [InlineData(Language.Turkish, "şimdilik")]
+    [InlineData(Language.German, "gerade")]
+    public void TheNoticeSaysThatSavesFailForNow(Language language, string forNow) =>
+        Assert.Contains(forNow, Localization.GetEquivalent(CannotSave, language));
+
+    [Fact]
     public void TheSaveOfAWinThatFailsIsToldOverTheFinishPanelInThePlayersLanguage()
     {
         const string folder = "/home/игрок/.local/share/quirkmind";
@@ -95,5 +135,28 @@ public sealed class StorageNoticeTests : LoopFixture
             Assert.EndsWith("/a-folder-named-at-length/quirkmind", whole);
             Assert.Contains("…", whole);
         }
+    }
+
+    [Theory]
+    [InlineData("/home/oyuncu/Belgeler/oyunların kayıtları için ayrılan klasörü burada/quirkmind")]
+    [InlineData("/media/player/External Drive/Games and their saved progress for this particular purpose/quirkmind")]
+    [InlineData(@"D:\Saved-games-kept-on-this-drive-for-exactly-this-purpose\quirkmind")]
+    public void ALongFolderBreaksAfterItsSeparatorsWhileEachNameCanStayWhole(string folder)
+    {
+        Start(arrange: session => session.StorageAlerts = new() { Folder = folder });
+        Session.StorageAlerts.Report(StorageAlert.CannotSave);
+        Session.Run(0.5f);
+
+        var lines = TextsOn("PanelCannotSave").Single(text => text.Contains("quirkmind")).Split('\n');
+        Assert.Equal(folder, string.Concat(lines));
+        Assert.True(lines.Length > 1);
+        Assert.All(lines[..^1], line => Assert.True(line.EndsWith('/') || line.EndsWith('\\'), line));
+    }
+
+    private static void OnAnotherThread(Action action)
+    {
+        var thread = new Thread(() => action());
+        thread.Start();
+        thread.Join();
     }
 }

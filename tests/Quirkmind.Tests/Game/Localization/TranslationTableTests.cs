@@ -19,17 +19,17 @@ public sealed class TranslationTableTests
     // What binds the shipped tables. Turkish lacks "Save the man!!!", and Turkish and Japanese hold five keys that begin with a blank.
     private static readonly Dictionary<Language, (int Rows, string[] PaddedTwins)> Shipped = new()
     {
-        [Language.Turkish] = (408, [Girlfriend, " " + Girlfriend, "Which one of them is the vampire?", Objects, Married, Girl, Objects + " ", " " + Gate, Lying, Prisoner]),
-        [Language.Spanish] = (404, [Girlfriend, Cheater, Girl]),
-        [Language.German] = (404, [Girlfriend, Married, Girl, Prisoner]),
-        [Language.Russian] = (404, [Girlfriend, Girl]),
-        [Language.Portuguese] = (404, [Girlfriend, Girl]),
-        [Language.French] = (404, [Girlfriend, Girl]),
-        [Language.Japanese] = (409, [Objects, Girl, Objects + " ", Lying]),
-        [Language.Korean] = (404, [Girlfriend, Cheater, Married, Girl]),
-        [Language.Italian] = (404, [Girlfriend, Girl]),
-        [Language.Chinese] = (23, []),
-        [Language.Arabic] = (23, []),
+        [Language.Turkish] = (410, [Girlfriend, " " + Girlfriend, "Which one of them is the vampire?", Objects, Married, Girl, Objects + " ", " " + Gate, Lying, Prisoner]),
+        [Language.Spanish] = (406, [Girlfriend, Cheater, Girl]),
+        [Language.German] = (406, [Girlfriend, Married, Girl, Prisoner]),
+        [Language.Russian] = (406, [Girlfriend, Girl]),
+        [Language.Portuguese] = (406, [Girlfriend, Girl]),
+        [Language.French] = (406, [Girlfriend, Girl]),
+        [Language.Japanese] = (411, [Objects, Girl, Objects + " ", Lying]),
+        [Language.Korean] = (406, [Girlfriend, Cheater, Married, Girl]),
+        [Language.Italian] = (406, [Girlfriend, Girl]),
+        [Language.Chinese] = (25, []),
+        [Language.Arabic] = (25, []),
     };
 
     // The only rows that may hold their English key: the word is spelt alike in that language, or is the one its players use.

@@ -1,0 +1,29 @@
+using Quirkmind.Desktop.Storage;
+using Quirkmind.Game;
+
+namespace Quirkmind.Desktop;
+
+/// <summary>Lets the game end once its progress is kept, or once the player has chosen to lose what is not.</summary>
+public sealed class Closing(PreferencesFile preferences, GameApp game, DataFolder folder, ILog log, TextWriter error)
+{
+    public bool IsDue { get; private set; }
+
+    /// <summary>The window is asked to close: the save is tried once more, and if it still fails, the player is asked.</summary>
+    public void Requested()
+    {
+        if (!IsDue && !preferences.SaveNow() && game.AskToQuitUnsaved(() => IsDue = true))
+            return;
+        IsDue = true;
+    }
+
+    /// <summary>Saves for the last time, and tells of any progress lost, since a signal to quit could not ask first.</summary>
+    public void End()
+    {
+        preferences.Dispose();
+        if (preferences.IsKept)
+            return;
+        var line = $"Quitting without the latest progress, which cannot be saved in {folder.Root}: {preferences.Trouble}";
+        log.Error(line);
+        error.WriteLine(line);
+    }
+}

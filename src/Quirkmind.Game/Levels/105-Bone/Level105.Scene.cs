@@ -24,8 +24,8 @@ public sealed partial class Level105
 
     private void AddDog()
     {
-        // The dog's origin is its chest, so that a bone held to its nose or its body counts.
-        dog = Add(Art("angry-dog").Placed((45, -180), 1.05f), at: (-30, -220)).Named("dog").Playing(Motions.Pulse(1.04f, 0.4f));
+        // The dog faces the woman, braced, and its origin is its middle: the bone counts on its mouth, its face or its body.
+        dog = Add(Art("angry-dog").Placed((0, -140), 0.88f), at: (-20, -282)).Named("dog").Playing(Motions.Pulse(1.04f, 0.4f));
         var content = Props.Dog.With(Art("bone"), at: (0, 155), scale: 0.7f, turn: -6).With(Props.Heart, at: (95, 320), scale: 0.45f, turn: -15);
         dog1 = Add(content, at: (50, -400), scale: 1.3f).Named("good dog").Hidden();
     }

@@ -25,7 +25,7 @@ public sealed partial class Level105
     private void AddDog()
     {
         // The dog faces the woman, braced, and its origin is its middle: the bone counts on its mouth, its face or its body.
-        dog = Add(Art("angry-dog").Placed((0, -140), 0.88f), at: (-20, -282)).Named("dog").Playing(Motions.Pulse(1.04f, 0.4f));
+        dog = Add(Art("angry-dog").Placed((0, -126), 0.84f), at: (-20, -292)).Named("dog").Playing(Motions.Pulse(1.04f, 0.4f));
         var content = Props.Dog.With(Art("bone"), at: (0, 155), scale: 0.7f, turn: -6).With(Props.Heart, at: (95, 320), scale: 0.45f, turn: -15);
         dog1 = Add(content, at: (50, -400), scale: 1.3f).Named("good dog").Hidden();
     }

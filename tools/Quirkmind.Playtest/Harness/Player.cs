@@ -64,7 +64,8 @@ public sealed class Player(Session session)
 
     /// <summary>Drags it until its middle is on the middle of the other object.</summary>
     /// <remarks>
-    /// Where the other object takes the drop must hold a whole fingertip: its box, if both have one, or else its drawing.
+    /// Where the other object takes the drop must hold a whole fingertip: its box if it has one, or else, where the
+    /// dragged thing has none either, its drawing.
     /// </remarks>
     public Player Drag(string name, string onto)
     {
@@ -74,16 +75,7 @@ public sealed class Player(Session session)
         Step(name, (node, spot) =>
         {
             var target = session.Find(onto);
-            if (Improvising is null && Aim is null)
-            {
-                var box = BoxOf(target);
-                var drawing = box is null && BoxOf(node) is null ? new Drawing(target) : null;
-                if ((drawing?.Across ?? (box is { Size: var size } ? MathF.Min(size.X, size.Y) : null)) is { } across)
-                    Measure(new Target(onto, across, IsDropSpot: true));
-                made = (new Glance(session), drawing);
-            }
-            else
-                made = (new Glance(session), null);
+            made = (new Glance(session), Improvising is null && Aim is null ? MeasureDropSpot(node, target, onto) : null);
             Carry(spot, spot + (aimed ?? MiddleOf(target)) - MiddleOf(node));
         });
 
@@ -156,12 +148,23 @@ public sealed class Player(Session session)
 
     private static Vec2 OnScreen(Vec2 point) => Stage.OnScreen.Centre + point;
 
-    /// <summary>
-    /// Where it takes what touches it. Where neither the dragged thing nor what it is dropped on has one, the level
-    /// judges the drop by where it lands, which the drawing of what it is dropped on has to show.
-    /// </summary>
+    /// <summary>Where on the screen it touches other things, if any part of it has a box.</summary>
     private static Rect? BoxOf(Node node) =>
         node.Tree().Select(part => part.Find<Engine.Physics.Box>()).FirstOrDefault(box => box is not null)?.ScreenArea.Intersect(Screen.Area);
+
+    /// <summary>
+    /// Measures where the target takes a drop: its box, if it has one. Where neither it nor the dragged thing has one,
+    /// the level can only judge the drop by where it lands, which the target's drawing has to show.
+    /// </summary>
+    /// <returns>That drawing, if the drop is judged by where it lands.</returns>
+    private Drawing? MeasureDropSpot(Node dragged, Node target, string name)
+    {
+        var box = BoxOf(target);
+        var drawing = box is null && BoxOf(dragged) is null ? new Drawing(target) : null;
+        if ((drawing?.Across ?? (box is { Size: var size } ? MathF.Min(size.X, size.Y) : null)) is { } across)
+            Measure(new Target(name, across, IsDropSpot: true));
+        return drawing;
+    }
 
     private void Measure(Target target)
     {

@@ -9,7 +9,7 @@ public sealed class Player(Session session)
 
     private readonly Hand _hand = new(session);
     private float _pause = 1;
-    private int _soundsBefore;
+    private int _soundsBefore, _drops;
 
     /// <summary>
     /// Set when the level may already have been meddled with. The player then expects nothing, passes over steps
@@ -25,6 +25,18 @@ public sealed class Player(Session session)
     /// something too small fails at once.
     /// </summary>
     public List<Target>? Targets { get; init; }
+
+    /// <summary>Gets each drop on a named object, with what the level made of it, unless improvising.</summary>
+    public List<Drop>? Drops { get; init; }
+
+    /// <summary>
+    /// Plays only as far as the drop of that number, counted from 0, and makes it with the dropped thing's middle at that
+    /// point of the screen instead. Every later step is passed over.
+    /// </summary>
+    public (int Drop, Vec2 At)? Aim { get; init; }
+
+    /// <summary>What the level made of the aimed drop, once it has been made.</summary>
+    public IReadOnlySet<string>? AimedReaction { get; private set; }
 
     /// <summary>Set by a walkthrough, in which no step may come after the win.</summary>
     public Func<bool> HasWon { get; init; } = () => false;
@@ -51,8 +63,32 @@ public sealed class Player(Session session)
     });
 
     /// <summary>Drags it until its middle is on the middle of the other object.</summary>
-    public Player Drag(string name, string onto) =>
-        Step(name, (node, spot) => Carry(spot, spot + MiddleOf(session.Find(onto)) - MiddleOf(node)));
+    /// <remarks>
+    /// Where the other object takes the drop must hold a whole fingertip: its box if it has one, or else, where the
+    /// dragged thing has none either, its drawing.
+    /// </remarks>
+    public Player Drag(string name, string onto)
+    {
+        var number = _drops++;
+        var aimed = Aim is { } aim && aim.Drop == number ? aim.At : (Vec2?)null;
+        (Glance Before, Drawing? Drawing)? made = null;
+        Step(name, (node, spot) =>
+        {
+            var target = session.Find(onto);
+            made = (new Glance(session), Improvising is null && Aim is null ? MeasureDropSpot(node, target, onto) : null);
+            Carry(spot, spot + (aimed ?? MiddleOf(target)) - MiddleOf(node));
+        });
+
+        if (made is { } drop)
+        {
+            var reaction = drop.Before.Since(session);
+            if (aimed is not null)
+                AimedReaction = reaction;
+            else if (Improvising is null)
+                Drops?.Add(new Drop(number, name, onto, reaction, drop.Drawing));
+        }
+        return this;
+    }
 
     /// <summary>Drags it until its origin is at each point in turn, and drops it at the last.</summary>
     public Player Drag(string name, params Vec2[] to) =>
@@ -76,7 +112,7 @@ public sealed class Player(Session session)
 
     public Player Wait(float seconds)
     {
-        session.RunUntil(HasWon, seconds);
+        session.RunUntil(() => HasWon() || AimedReaction is not null, seconds);
         return this;
     }
 
@@ -112,12 +148,38 @@ public sealed class Player(Session session)
 
     private static Vec2 OnScreen(Vec2 point) => Stage.OnScreen.Centre + point;
 
+    /// <summary>Where on the screen it touches other things, if any part of it has a box.</summary>
+    private static Rect? BoxOf(Node node) =>
+        node.Tree().Select(part => part.Find<Engine.Physics.Box>()).FirstOrDefault(box => box is not null)?.ScreenArea.Intersect(Screen.Area);
+
+    /// <summary>
+    /// Measures where the target takes a drop: its box, if it has one. Where neither it nor the dragged thing has one,
+    /// the level can only judge the drop by where it lands, which the target's drawing has to show.
+    /// </summary>
+    /// <returns>That drawing, if the drop is judged by where it lands.</returns>
+    private Drawing? MeasureDropSpot(Node dragged, Node target, string name)
+    {
+        var box = BoxOf(target);
+        var drawing = box is null && BoxOf(dragged) is null ? new Drawing(target) : null;
+        if ((drawing?.Across ?? (box is { Size: var size } ? MathF.Min(size.X, size.Y) : null)) is { } across)
+            Measure(new Target(name, across, IsDropSpot: true));
+        return drawing;
+    }
+
+    private void Measure(Target target)
+    {
+        if (Targets is { } targets)
+            targets.Add(target);
+        else
+            Target.ExpectFair([target]);
+    }
+
     private static Vec2 MiddleOf(Node node) =>
         node.ScreenBounds is { IsEmpty: false } bounds ? bounds.Centre : node.Find<Engine.Physics.Box>()?.ScreenArea.Centre ?? node.ScreenPosition;
 
     private bool IsSeen(string name) => session.Find(name) is { IsVisible: true } node && node.ScreenBounds.Overlaps(Screen.Area);
 
-    private Player Expect(bool holds, string complaint) => holds || Improvising is not null ? this : throw new PlaytestFailure(complaint);
+    private Player Expect(bool holds, string complaint) => holds || Improvising is not null || AimedReaction is not null ? this : throw new PlaytestFailure(complaint);
 
     private void Carry(Vec2 from, params Vec2[] through)
     {
@@ -134,19 +196,16 @@ public sealed class Player(Session session)
         var reach = Uncover(node);
         Expect(!reach.IsEmpty, $"\"{name}\" is hidden, covered or off the stage");
         if (Improvising is null && !reach.IsEmpty)
-        {
-            var target = new Target(name, reach.Across);
-            if (Targets is { } targets)
-                targets.Add(target);
-            else
-                Target.ExpectFair([target]);
-        }
+            Measure(new Target(name, reach.Across));
         if (!reach.IsEmpty)
             act(node, Improvising?.Next(2) == 0 ? reach.AnySpot(Improvising) : reach.Spot);
     }, name, pictured, verb);
 
     private Player Step(Action act, string what = "", bool pictured = true, [CallerMemberName] string verb = "")
     {
+        if (AimedReaction is not null)
+            return this;
+
         Expect(!HasWon(), $"the level was won before {verb} {what}");
         if (HasWon())
             return this;
@@ -178,5 +237,20 @@ public sealed class Player(Session session)
             reach = new Reach(node);
         }
         return reach;
+    }
+
+    /// <summary>The sounds heard so far, and which named objects show.</summary>
+    private sealed class Glance(Session session)
+    {
+        private readonly int _sounds = session.Seen.Sounds.Count;
+        private readonly Dictionary<Node, bool> _shown = Named(session).ToDictionary(node => node, node => node.IsVisible);
+
+        /// <summary>What has been heard since, and each named object that has come or gone.</summary>
+        public IReadOnlySet<string> Since(Session now) =>
+            now.Seen.Sounds.Skip(_sounds).Select(sound => $"the sound \"{sound}\"")
+                .Concat(Named(now).Where(node => node.IsVisible != _shown.GetValueOrDefault(node)).Select(node => $"\"{node.Name}\" {(node.IsVisible ? "shown" : "hidden")}"))
+                .ToHashSet();
+
+        private static IEnumerable<Node> Named(Session session) => session.Game.levelObj.Tree().Where(node => node.Name.Length > 0);
     }
 }

@@ -7,6 +7,10 @@ public sealed class PlaytestFailure : Exception
     {
     }
 
+    /// <summary>A failure that names its level itself, as one found after the level's own play has ended.</summary>
+    public PlaytestFailure(int level, string message)
+        : base($"{Name(level)}: {message}") => Level = level;
+
     private PlaytestFailure(int level, PlaytestFailure failure)
         : base($"{Name(level)}: {failure.Message}", failure) => Level = level;
 
@@ -16,11 +20,18 @@ public sealed class PlaytestFailure : Exception
     public static string Name(int level) => $"level {level}";
 
     /// <summary>Plays, naming the level in any failure that names none yet, since a test's output may show nothing else.</summary>
-    public static void On(int level, Action play)
+    public static void On(int level, Action play) => On(level, () =>
+    {
+        play();
+        return 0;
+    });
+
+    /// <inheritdoc cref="On(int, Action)"/>
+    public static T On<T>(int level, Func<T> play)
     {
         try
         {
-            play();
+            return play();
         }
         catch (PlaytestFailure failure) when (failure.Level is null)
         {

@@ -7,9 +7,6 @@ public sealed class Reach
     private const int MostSamples = 40;
     private const float FineStep = 2;
 
-    /// <summary>Farther than any two points of the screen, squared, and yet well within a double's precision.</summary>
-    private const double Far = 1e12;
-
     private readonly Node _node;
     private readonly Rect _area;
     private readonly Vec2 _step;
@@ -96,60 +93,11 @@ public sealed class Reach
     private float DeepestSample()
     {
         // A ring of misses all round, since nothing outside the area is the object.
-        var columns = (int)MathF.Ceiling(_area.Size.X / _step.X) + 2;
-        var rows = (int)MathF.Ceiling(_area.Size.Y / _step.Y) + 2;
-        var distances = new double[rows][];
-        for (var row = 0; row < rows; row++)
-            distances[row] = new double[columns];
+        var columns = (int)MathF.Ceiling(_area.Size.X / _step.X);
+        var rows = (int)MathF.Ceiling(_area.Size.Y / _step.Y);
+        var hits = new bool[rows, columns];
         foreach (var point in _points)
-            distances[(int)((point.Y - _area.Bottom) / _step.Y) + 1][(int)((point.X - _area.Left) / _step.X) + 1] = Far;
-
-        var line = new double[rows];
-        for (var column = 0; column < columns; column++)
-        {
-            for (var row = 0; row < rows; row++)
-                line[row] = distances[row][column];
-            SpreadSquaredDistances(line, _step.Y);
-            for (var row = 0; row < rows; row++)
-                distances[row][column] = line[row];
-        }
-
-        foreach (var row in distances)
-            SpreadSquaredDistances(row, _step.X);
-        return MathF.Sqrt((float)distances.Max(row => row.Max()));
+            hits[(int)((point.Y - _area.Bottom) / _step.Y), (int)((point.X - _area.Left) / _step.X)] = true;
+        return DistanceField.Of(hits, _step, unsetAround: true).Cast<float>().Max();
     }
-
-    /// <summary>
-    /// Turns a line of cells a step apart, each holding its squared distance from the nearest miss, into the same
-    /// along the line and across it: the lower envelope of a parabola rooted at each cell.
-    /// </summary>
-    private static void SpreadSquaredDistances(double[] cells, float step)
-    {
-        var given = (double[])cells.Clone();
-        var roots = new int[cells.Length];
-        var starts = new double[cells.Length + 1];
-        double Meeting(int a, int b) => (given[b] + Square(b * step) - given[a] - Square(a * step)) / (2 * step * (b - a));
-
-        var last = 0;
-        starts[0] = double.NegativeInfinity;
-        starts[1] = double.PositiveInfinity;
-        for (var i = 1; i < cells.Length; i++)
-        {
-            var meeting = Meeting(roots[last], i);
-            while (meeting <= starts[last])
-                meeting = Meeting(roots[--last], i);
-            roots[++last] = i;
-            starts[last] = meeting;
-            starts[last + 1] = double.PositiveInfinity;
-        }
-
-        for (int i = 0, k = 0; i < cells.Length; i++)
-        {
-            while (starts[k + 1] < i * step)
-                k++;
-            cells[i] = Square((i - roots[k]) * step) + given[roots[k]];
-        }
-    }
-
-    private static double Square(double x) => x * x;
 }

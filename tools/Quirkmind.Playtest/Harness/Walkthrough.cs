@@ -13,14 +13,15 @@ public static class Walkthrough
         select (mark.Level, method.CreateDelegate<Action<Player>>())).ToDictionary();
 
     /// <summary>Plays the level that is on screen, from its start, and fails unless it is won exactly once.</summary>
-    public static void Play(Session session, Strip? strip = null) => PlaytestFailure.On(session.Game.CurrentActiveLevel, () => PlayFromStart(session, strip));
+    /// <returns>Each drop on a named object, which <see cref="Drop.ExpectFair"/> can try again elsewhere.</returns>
+    public static IReadOnlyList<Drop> Play(Session session, Strip? strip = null) => PlaytestFailure.On(session.Game.CurrentActiveLevel, () => PlayFromStart(session, strip));
 
-    private static void PlayFromStart(Session session, Strip? strip)
+    private static IReadOnlyList<Drop> PlayFromStart(Session session, Strip? strip)
     {
         var outcome = new Outcome(session);
         strip?.Add("Start");
-        var targets = new List<Target>();
-        StepsOf(outcome.Level)(new Player(session) { Strip = strip, Targets = targets, HasWon = () => outcome.IsWon });
+        var (targets, drops) = (new List<Target>(), new List<Drop>());
+        StepsOf(outcome.Level)(new Player(session) { Strip = strip, Targets = targets, Drops = drops, HasWon = () => outcome.IsWon });
 
         if (!session.RunUntil(() => outcome.IsWon, LongestEnding))
             throw new PlaytestFailure("the walkthrough ended without a win");
@@ -28,6 +29,7 @@ public static class Walkthrough
         strip?.Add("Won");
         outcome.ExpectOneFinish();
         Target.ExpectFair(targets);
+        return drops;
     }
 
     /// <summary>Wins a level that has been meddled with, going through its walkthrough again where need be.</summary>
@@ -47,5 +49,5 @@ public static class Walkthrough
         outcome.ExpectOneFinish();
     }
 
-    private static Action<Player> StepsOf(int level) => ByLevel.GetValueOrDefault(level) ?? throw new PlaytestFailure("it has no walkthrough");
+    internal static Action<Player> StepsOf(int level) => ByLevel.GetValueOrDefault(level) ?? throw new PlaytestFailure("it has no walkthrough");
 }

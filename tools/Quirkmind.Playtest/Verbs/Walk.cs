@@ -5,7 +5,10 @@ public static class Walk
     public static int Run(IReadOnlyList<int> levels, Language language = Language.English) =>
         EachLevel.Run("walk", levels, level => Level(level, language));
 
-    /// <summary>Checks the level's texts in every language, and then plays its walkthrough in the one given.</summary>
+    /// <summary>
+    /// Checks the level's texts in every language, plays its walkthrough in the one given, and then tries its drops
+    /// elsewhere on what they were dropped on.
+    /// </summary>
     public static void Level(int level, Language language = Language.English) => PlaytestFailure.On(level, () => Check(level, language));
 
     private static void Check(int level, Language language)
@@ -16,6 +19,6 @@ public static class Walk
         if (session.Seen.Sounds.Find(sound => sound is "fail" or "correct" or "evidence") is { } verdict)
             throw new PlaytestFailure($"it sounded \"{verdict}\" before anything was done");
 
-        Walkthrough.Play(Session.Playing(level, language));
+        Drop.ExpectFair(level, Walkthrough.Play(Session.Playing(level, language)));
     }
 }

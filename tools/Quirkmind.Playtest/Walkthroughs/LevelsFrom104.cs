@@ -19,7 +19,7 @@ internal static class LevelsFrom104
         .Drag("shovel", to: (310, -520)).ExpectShown("dug hill").ExpectOutOfReach("bone")
         .Drag("shovel", to: (310, -520))
         .Drag("bone", to: (-30, -60)).ExpectHidden("good dog")
-        .Drag("bone", to: (-70, -220)).ExpectSound("dog");
+        .Drag("bone", onto: "dog").ExpectSound("dog");
 
     [Walkthrough(106)]
     private static void Bags(Player player) => player
@@ -68,8 +68,8 @@ internal static class LevelsFrom104
     [Walkthrough(111)]
     private static void Waiter(Player player) => player
         .Drag("juice", to: (0, 0)).ExpectHidden("angry man")
-        .Drag("cocoa", onto: "table").ExpectCross().Wait(0.5f)
-        .Drag("cocoa", onto: "table")
-        .Drag("juice", onto: "table").ExpectCross().Wait(0.5f)
-        .Drag("milkshake", onto: "table");
+        .Drag("cocoa", to: (255, -238)).ExpectCross().Wait(0.5f)
+        .Drag("cocoa", to: (255, -238))
+        .Drag("juice", to: (255, -238)).ExpectCross().Wait(0.5f)
+        .Drag("milkshake", to: (255, -238));
 }

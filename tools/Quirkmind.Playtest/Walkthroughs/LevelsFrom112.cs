@@ -39,8 +39,8 @@ internal static class LevelsFrom112
     [Walkthrough(117)]
     private static void Campfire(Player player) => player
         .Drag("left stick", to: (-260, -500)).ExpectHidden("bigger fire")
-        .Drag("left stick", to: (-30, -490)).ExpectShown("bigger fire")
-        .Drag("right stick", to: (30, -490)).ExpectShown("warm couple");
+        .Drag("left stick", onto: "campfire").ExpectShown("bigger fire")
+        .Drag("right stick", onto: "campfire").ExpectShown("warm couple");
 
     [Walkthrough(118)]
     private static void Door(Player player) => player

@@ -51,7 +51,7 @@ internal static class LevelsFrom119
         .Swipe("curtain", by: (-140, 0))
         .Drag("key", to: (-480, 200))
         .Drag("key", to: (178, -20)).ExpectHidden("mermaid")
-        .Drag("key", to: (178, 60)).ExpectShown("mermaid")
+        .Drag("key", onto: "lock").ExpectShown("mermaid")
         .Wait(3);
 
     [Walkthrough(126)]

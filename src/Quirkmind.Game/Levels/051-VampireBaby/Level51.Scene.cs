@@ -34,7 +34,7 @@ public sealed partial class Level51
         var vampire = b with { Skin = Skins.Undead, Fangs = true, Mood = Mood.Laughing, Outfit = b.Outfit with { Cape = Palette.Crimson } };
         vampireSprite = vampire;
         woman2Object = Add(b with { RightArm = Arm.OnHip }, at: (0, -460));
-        colliderObject = woman2Object.AddGroup(b.Mouth).Named("mouth").WithBox((110, 80));
+        colliderObject = woman2Object.AddGroup(b.Mouth).Named("mouth").WithBox((110, 90));
 
         // The glass is apt to hide her mouth, so the fangs show in a close-up as well.
         var fangs = Marks.CloseUp(vampireSprite.With(Art("blood"), b.Mouth), radius: 160, focus: b.Head - (0, 10), zoom: 1.3f);

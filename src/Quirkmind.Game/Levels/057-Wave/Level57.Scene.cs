@@ -20,6 +20,9 @@ public sealed partial class Level57
             .With(Props.ReefFish, at: (-250, -300), scale: 0.8f)
             .With(Props.ReefFish.In(Palette.Orange), at: (-120, -380), scale: 0.6f)
             .Cropped(Stage.Area));
+
+        // The captain's thought of the storm, which goes with him when he sails off.
+        Add(Art("thought"), at: (30, Waterline)).Untouchable().ShownUntilWon();
         waveFace = Add(Art("hungry-face"), at: (-370, 250));
         AddShip();
         AddAnchor();

@@ -18,11 +18,11 @@ public sealed partial class Level79
 
         var banana = AddGroup(at: (0, 200)).Playing(Motions.Sway(degrees: 2, seconds: 0.6f));
         banana.Attach(new DynamicPinchableObject((320, 160)) { isGlobalPinchModeOn = true, FunctionAfterSplit = SplitBananas });
-        banana1Object = AddHalf(banana, Side.Left, Art("banana-left"));
-        banana2Object = AddHalf(banana, Side.Right, Art("banana-right"));
-
+        // Each fist's fingers close over its own half, and let go of that half alone.
         var grip = Art("fingers").Placed((-120, 192));
-        fingers = Add(grip.With(grip.Mirrored())).Untouchable();
+        fingers = [Add(grip).Untouchable(), Add(grip.Mirrored()).Untouchable()];
+        banana1Object = AddHalf(banana, Side.Left, Art("banana-left"), fingers[0]);
+        banana2Object = AddHalf(banana, Side.Right, Art("banana-right"), fingers[1]);
     }
 
     private (Node Fighting, Node Eating) AddGorilla(Side side, SKColor fur)
@@ -37,10 +37,10 @@ public sealed partial class Level79
         return (fighting, eating);
     }
 
-    private Node AddHalf(Node banana, Side side, Sprite peel)
+    private Node AddHalf(Node banana, Side side, Sprite peel, Node fist)
     {
         var half = banana.Add(peel, at: ((int)side * 104, 0), scale: 1.3f).Named("half").Untouchable().WithArea((170, 130)).Collidable((60, 40))
-            .OnBeginDrag(() => fingers.Hide()).OnDrop(DraggableBananaPointerUp);
+            .OnBeginDrag(() => fist.Hide()).OnDrop(DraggableBananaPointerUp);
         half.Drag.isDraggable = false;
         half.Add(Art("banana-flesh"), at: ((int)side * -80, -22)).Hidden();
         return half;

@@ -6,7 +6,8 @@ public sealed partial class Level79() : Level(
     hint: "Split the banana and give a piece to each.",
     endText: "Now everybody's happy.")
 {
-    private Node gorilla1Object, gorilla2Object, gorilla1ObjectBanana, gorilla2ObjectBanana, banana1Object, banana2Object, fingers;
+    private Node gorilla1Object, gorilla2Object, gorilla1ObjectBanana, gorilla2ObjectBanana, banana1Object, banana2Object;
+    private Node[] fingers;
     private int _evidenceCounter;
     private bool _bananaSplit;
 
@@ -22,7 +23,8 @@ public sealed partial class Level79() : Level(
         BreakOff(banana2Object, Side.Right);
 
         // Back in front of the halves.
-        fingers.Reparent(Node);
+        foreach (var fist in fingers)
+            fist.Reparent(Node);
     }
 
     public void DraggableBananaPointerUp(Node go)

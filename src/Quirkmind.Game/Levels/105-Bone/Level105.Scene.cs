@@ -24,10 +24,10 @@ public sealed partial class Level105
 
     private void AddDog()
     {
-        // The dog's origin is its chest, so that a bone held to its nose or its body counts.
-        dog = Add(Art("angry-dog").Placed((45, -180), 1.05f), at: (-30, -220)).Named("dog").Playing(Motions.Pulse(1.04f, 0.4f));
+        // The dog faces the woman, braced, and its origin is its middle: the bone counts on its mouth, its face or its body.
+        dog = Add(Art("angry-dog").Placed((0, -126), 0.84f), at: (-20, -292)).Named("dog").Playing(Motions.Pulse(1.04f, 0.4f));
         var content = Props.Dog.With(Art("bone"), at: (0, 155), scale: 0.7f, turn: -6).With(Props.Heart, at: (95, 320), scale: 0.45f, turn: -15);
-        dog1 = Add(content, at: (50, -400), scale: 1.3f).Named("good dog").Hidden();
+        dog1 = Add(content, at: (40, -410), scale: 1.1f).Named("good dog").Hidden();
     }
 
     private void AddWoman()
@@ -42,7 +42,7 @@ public sealed partial class Level105
             LeftArm = Arm.OnCheek,
             RightArm = Arm.Flex with { Hand = (150, 80) },
         };
-        var patting = visitor with { Mood = Mood.Laughing, HeadTilt = -8, LeftArm = Arm.Hold, RightArm = Arm.To((205, 345), Grip.Open) };
+        var patting = visitor with { Mood = Mood.Laughing, HeadTilt = -8, LeftArm = Arm.Hold, RightArm = Arm.To((200, 290), Grip.Open) };
         woman = Add(cornered.Without(Parts.Shadow).Holding(handbag), at: (-350, -112), scale: 0.95f).Playing(Motions.Sway(1, 0.3f));
         woman1 = Add(patting.Holding(handbag, Side.Left), at: (-190, -400), scale: 0.95f).Hidden();
     }
@@ -63,7 +63,7 @@ public sealed partial class Level105
     private void AddEarth()
     {
         Add(Art("flower-bed"), at: (-290, -600)).Untouchable();
-        distanceHole = AddGroup(Hill).Untouchable();
+        distanceHole = AddGroup(Hill).Scaled(0.88f).Untouchable();
         holeFirst = distanceHole.Add(Art("hill"));
         holeSecound = distanceHole.Add(Art("hill-dug")).Named("dug hill").Hidden();
         holeLast = distanceHole.Add(Art("pit")).Hidden();

@@ -38,9 +38,8 @@ public sealed partial class Level107
         var pleading = Captive with { Mood = Mood.Crying, LeftArm = Arm.To((-100, 385)), RightArm = Arm.To((100, 385)) };
         bg = Add(pleading.Sprite.Placed((0, 40), 0.82f)
             .With(Art("cage-door"))
-            .With(pleading.Only(Parts.LeftHand | Parts.RightHand), at: (0, 40), scale: 0.82f)
-            .With(Props.Padlock, Padlock), Cage, scale: 1.05f);
-        lockPos = bg.AddGroup(Padlock).Named("lock");
+            .With(pleading.Only(Parts.LeftHand | Parts.RightHand), at: (0, 40), scale: 0.82f), Cage, scale: 1.05f);
+        lockPos = bg.Add(Props.Padlock, Padlock).Named("lock").Untouchable();
 
         bg_girl_out = AddGroup(Cage).Scaled(1.05f).Hidden();
         bg_girl_out.Add(Art("cage-door"), at: (-225, 0)).Scale = (0.4f, 1);

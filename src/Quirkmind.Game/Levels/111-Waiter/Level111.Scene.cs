@@ -16,7 +16,7 @@ public sealed partial class Level111
             .With(Marks.Bubble((300, 270), tail: (10, -215)).With(Props.QuestionMark), Thought));
         AddPeople();
 
-        Add(Props.RoundTable.In(Palette.Cream).With(Props.Candle, at: (150, 250), scale: 0.55f), at: (275, -600), scale: 1.15f);
+        Add(Props.RoundTable.In(Palette.Cream).With(Props.Candle, at: (150, 250), scale: 0.55f), at: (262, -512), scale: 0.8f);
         Add(Art("tray"), at: (-280, -262));
         tablePos = AddGroup(at: (255, -238)).Named("table");
         drink1 = AddDrink("juice", Props.Drink.Placed((0, -78)), x: -425).OnDrop(Drink1);

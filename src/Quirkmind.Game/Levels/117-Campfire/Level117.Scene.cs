@@ -18,11 +18,12 @@ public sealed partial class Level117
             .With(Props.Log, at: (0, -262), scale: 0.92f));
         AddCouple();
 
-        fire1 = AddFlame(scale: 0.34f);
-        fire2 = AddFlame(scale: 0.62f).Named("bigger fire").Hidden();
-        fire3 = AddFlame(scale: 0.95f).Hidden();
-        Add(Art("hearth"), Hearth);
-        campFirePos = AddGroup(Hearth + (0, 55));
+        var campfire = AddGroup(Hearth).Named("campfire");
+        fire1 = AddFlame(campfire, scale: 0.34f);
+        fire2 = AddFlame(campfire, scale: 0.62f).Named("bigger fire").Hidden();
+        fire3 = AddFlame(campfire, scale: 0.95f).Hidden();
+        campfire.Add(Art("hearth"));
+        campFirePos = AddGroup(Hearth + (0, 10));
 
         branch1 = Add(Art("stick").Mirrored(), at: (-385, -125)).Named("left stick").WithArea((130, 200)).OnDrop(OnPointerUpBranch1);
         branch2 = Add(Art("stick"), at: (365, -128)).Named("right stick").WithArea((130, 200)).OnDrop(OnPointerUpBranch2);
@@ -61,5 +62,6 @@ public sealed partial class Level117
             .Playing(node => new Clip(seconds, loops: true).Move(node, (0, node.Position), (seconds / 2, node.Position + (5, 0)), (seconds, node.Position)));
     }
 
-    private Node AddFlame(float scale) => Add(Art("flame"), Hearth + (0, 16), scale).Playing(Motions.Flip(0.2f, Art("flame"), Art("flame").Mirrored()));
+    private Node AddFlame(Node campfire, float scale) =>
+        campfire.Add(Art("flame"), at: (0, 16), scale).Playing(Motions.Flip(0.2f, Art("flame"), Art("flame").Mirrored()));
 }

@@ -44,8 +44,8 @@ public sealed partial class Level125
 
         door2 = Bg.Add(Props.DoorOpen.In(paint).Mirrored(), Door, DoorSize).Hidden();
         var keyhole = new Vec2(-98, 350);
-        doorClosed = Bg.Add(Props.Door.In(paint).Mirrored().With(Art("lock"), keyhole), Door, DoorSize);
-        lockPos = doorClosed.AddGroup(keyhole).Named("lock");
+        doorClosed = Bg.Add(Props.Door.In(paint).Mirrored(), Door, DoorSize);
+        lockPos = doorClosed.Add(Art("lock"), keyhole).Named("lock").Untouchable();
     }
 
     private void AddLovers()

@@ -7,7 +7,7 @@ public sealed partial class Level125() : Level(
     endText: "This time with a mermaid… He's never going to learn.")
 {
     private const float minDistance = 40;
-    private const float SnapDistance = 130;
+    private const float SnapDistance = 110;
 
     private Node tick, key, girl, girl2, lockPos, Bg, doorClosed, door1, door2, wife, stunnedWife, furiousWife;
 

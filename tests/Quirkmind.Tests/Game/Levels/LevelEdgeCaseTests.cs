@@ -2,6 +2,9 @@ namespace Quirkmind.Tests;
 
 public sealed class LevelEdgeCaseTests
 {
+    /// <summary>Where level 111 stands a drink that it takes, on the table.</summary>
+    private static readonly Vec2 ServedDrink = (255, -238);
+
     [Fact]
     public void ALogRaisedToTheTopInSmallStepsCounts()
     {
@@ -58,9 +61,9 @@ public sealed class LevelEdgeCaseTests
 
     [Fact]
     public void ADrinkDroppedAgainWhileItIsRefusedCountsOnce() => new Player(Session.Playing(111))
-        .Pace(0).Drag("cocoa", onto: "table")
+        .Pace(0).Drag("cocoa", to: ServedDrink)
         .Pace(1.2f).Swipe("cocoa", by: (0, 40))
-        .Drag("juice", onto: "table").ExpectCross();
+        .Drag("juice", to: ServedDrink).ExpectCross();
 
     [Fact]
     public void Level120sDecoyTumblesAsItFalls()

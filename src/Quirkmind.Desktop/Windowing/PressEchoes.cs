@@ -74,8 +74,8 @@ public sealed unsafe partial class PressEchoes
         var fromPointer = e->Device != e->Source;
         const int Buttons = 256;
         var map = stackalloc byte[Buttons];
-        var mapped = fromPointer ? 0 : Math.Clamp(XGetPointerMapping(display, map, Buttons), 0, Buttons);
-        return echoes.Passes(cookie->Head.Kind, e->Button, e->Time, fromPointer, SDL_GetKeyboardFocus() is not null, new(map, mapped));
+        var length = fromPointer ? 0 : Math.Clamp(XGetPointerMapping(display, map, Buttons), 0, Buttons);
+        return echoes.Passes(cookie->Head.Kind, e->Button, e->Time, fromPointer, SDL_GetKeyboardFocus() is not null, new(map, length));
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]

@@ -53,7 +53,7 @@ internal static class Clicks
         List<Click> clicks =
         [
             .. Screens.AsParallel().AsOrdered().SelectMany(screen => screen.Buttons().Select(button => new Click(screen, button, Way.Quick))),
-            .. Enum.GetValues<Way>().Skip(1).SelectMany(way => FocusTried.Select(tried => new Click(Screens.Single(screen => screen.Name == tried.Screen), tried.Button, way))),
+            .. Enum.GetValues<Way>().Where(way => way != Way.Quick).SelectMany(way => FocusTried.Select(tried => new Click(Screens.Single(screen => screen.Name == tried.Screen), tried.Button, way))),
         ];
         return EachLevel.Each("clicks", clicks, click => $"{click.Screen.Name}, {click.Button}{NameOf(click.Way)}",
             click => Check(click.Screen, click.Button, click.Way, game));
@@ -87,32 +87,32 @@ internal static class Clicks
         game.WaitUntil(() => game.Clock >= start + route.Seconds);
         var before = Outcome.Of(game, browser);
         robot.Give(new Input.MouseMove(spot));
-        if (way is Way.AfterAnotherWindow or Way.WhileAnotherWindowKeepsTheFocus)
+        if (way is not (Way.Quick or Way.LeftHanded))
         {
             var other = display.OpenAnotherWindow();
             robot.Focus(robot.Window);
             robot.WaitForFocus(robot.Window);
-            if (display.IsManaged)
-                robot.ClickOn(other);
-            else
+            if (way == Way.AfterTheFocusMovedWhileHeld)
+            {
+                // The press goes nowhere once the focus has gone; the player comes back and clicks again.
+                robot.Give(new Input.LeftButton(Down: true));
+                Pause(game, Hand.ClickSeconds);
                 robot.Focus(other);
-            robot.WaitForFocus(other);
-            robot.Give(new Input.MouseMove(spot));
-        }
-        else if (way == Way.AfterTheFocusMovedWhileHeld)
-        {
-            // The press goes nowhere once the focus has gone; the player comes back and clicks again.
-            var other = display.OpenAnotherWindow();
-            robot.Focus(robot.Window);
-            robot.WaitForFocus(robot.Window);
-            robot.Give(new Input.LeftButton(Down: true));
-            Pause(game, Hand.ClickSeconds);
-            robot.Focus(other);
-            robot.WaitForFocus(other);
-            robot.Give(new Input.LeftButton(Down: false));
-            Pause(game, Hand.ClickSeconds);
-            robot.Focus(robot.Window);
-            robot.WaitForFocus(robot.Window);
+                robot.WaitForFocus(other);
+                robot.Give(new Input.LeftButton(Down: false));
+                Pause(game, Hand.ClickSeconds);
+                robot.Focus(robot.Window);
+                robot.WaitForFocus(robot.Window);
+            }
+            else
+            {
+                if (display.IsManaged)
+                    robot.ClickOn(other);
+                else
+                    robot.Focus(other);
+                robot.WaitForFocus(other);
+                robot.Give(new Input.MouseMove(spot));
+            }
         }
         robot.Give(new Input.LeftButton(Down: true));
         robot.Give(new Input.LeftButton(Down: false));

@@ -9,7 +9,7 @@ font_files=(/usr/share/fonts/truetype/comfortaa/Comfortaa-Bold.ttf /usr/share/fo
 text_packages=(libfontconfig1 "${fonts[@]}")
 window_libraries=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1)
 window_packages=("${window_libraries[@]}" libgl1-mesa-dri)
-robot_packages=(xvfb xdotool x11-apps openbox)
+robot_packages=(xvfb xdotool x11-apps x11-utils x11-xserver-utils openbox)
 # What compiling ahead of time links with.
 native_packages=(clang zlib1g-dev)
 # What making the releases takes besides, with dpkg-shlibdeps to judge what the package depends on.

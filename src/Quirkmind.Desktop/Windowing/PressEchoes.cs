@@ -5,17 +5,20 @@ using static SDL.SDL3;
 namespace Quirkmind.Desktop.Windowing;
 
 /// <summary>
-/// Takes each press and release of a mouse button once. X reports a button to SDL twice, from the mouse and from the
-/// pointer that it drives; under a window manager the second copy comes only after the first press and release, and
-/// SDL takes it for another click. Both copies carry the same server time, which two real presses never share.
+/// Has SDL act on each press and release of a mouse button once. X reports a button twice, from the mouse with the
+/// button as pressed and from the pointer that it drives with the button as the player's map names it, and both copies
+/// carry the same server time, which two real presses never share. SDL acts on the mouse's copy only while the window
+/// has the focus, and on the pointer's whatever the focus, but not on its wheel. Under a window manager the pointer's
+/// copy comes only after the mouse's press and release, and SDL would take it for another click.
 /// </summary>
 public sealed unsafe partial class PressEchoes
 {
     private const int GenericEvent = 35;
     private const int ButtonPress = 4, ButtonRelease = 5;
+    private const int FirstWheelButton = 4, LastWheelButton = 7;
 
     // Enough to outlast the lag of a copy behind its original; a real press comes only after its release.
-    private readonly (int Kind, int Button, ulong Time)[] _taken = new (int, int, ulong)[8];
+    private readonly (int Kind, int Button, ulong Time)[] _actedOn = new (int, int, ulong)[8];
     private int _next;
     private int? _inputExtension;
 
@@ -30,16 +33,27 @@ public sealed unsafe partial class PressEchoes
         SDL_SetX11EventHook(&Pass, 0);
     }
 
-    /// <summary>Whether a button event is a copy of one already taken; if not, it is noted as taken.</summary>
+    /// <summary>Whether SDL may see a button event: not if it is a copy of one that SDL has acted on.</summary>
     /// <param name="kind">Press or release, by the input extension's numbers.</param>
+    /// <param name="button">As the event carries it.</param>
     /// <param name="time">The server's time of the event.</param>
-    public bool IsCopy(int kind, int button, ulong time)
+    /// <param name="fromPointer">The pointer's copy, rather than the mouse's.</param>
+    /// <param name="focused">Whether the window has the focus.</param>
+    /// <param name="map">The player's button for each button of the mouse, the first at 0.</param>
+    public bool Passes(int kind, int button, ulong time, bool fromPointer, bool focused, ReadOnlySpan<byte> map)
     {
-        if (Array.IndexOf(_taken, (kind, button, time)) >= 0)
-            return true;
-        _taken[_next] = (kind, button, time);
-        _next = (_next + 1) % _taken.Length;
-        return false;
+        var mapped = fromPointer || button < 1 || button > map.Length ? button : map[button - 1];
+        var seen = (kind, mapped, time);
+        if (Array.IndexOf(_actedOn, seen) >= 0)
+            return false;
+
+        // What SDL passes over must not make the copy that it takes look like a second one.
+        if (fromPointer ? mapped is < FirstWheelButton or > LastWheelButton : focused)
+        {
+            _actedOn[_next] = seen;
+            _next = (_next + 1) % _actedOn.Length;
+        }
+        return true;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -50,12 +64,25 @@ public sealed unsafe partial class PressEchoes
             return true;
 
         // Other extensions number their events alike.
-        echoes._inputExtension ??= XQueryExtension(cookie->Head.Display, "XInputExtension", out var opcode, out _, out _) != 0 ? opcode : -1;
-        return cookie->Head.Extension != echoes._inputExtension || !echoes.IsCopy(cookie->Head.Kind, cookie->Data->Button, cookie->Data->Time);
+        var display = cookie->Head.Display;
+        echoes._inputExtension ??= XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) != 0 ? opcode : -1;
+        if (cookie->Head.Extension != echoes._inputExtension)
+            return true;
+
+        // The pointer's copy names the pointer as its device and the mouse as its source.
+        var e = cookie->Data;
+        var fromPointer = e->Device != e->Source;
+        const int Buttons = 256;
+        var map = stackalloc byte[Buttons];
+        var length = fromPointer ? 0 : Math.Clamp(XGetPointerMapping(display, map, Buttons), 0, Buttons);
+        return echoes.Passes(cookie->Head.Kind, e->Button, e->Time, fromPointer, SDL_GetKeyboardFocus() is not null, new(map, length));
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetPointerMapping(nint display, byte* map, int length);
 
     /// <summary>What every X event of an extension begins with.</summary>
     [StructLayout(LayoutKind.Sequential)]

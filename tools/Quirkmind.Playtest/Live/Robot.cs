@@ -5,23 +5,30 @@ namespace Quirkmind.Playtest.Live;
 /// <summary>Works the display's real mouse and keys, through xdotool.</summary>
 internal sealed class Robot : IDisposable
 {
+    // The mouse's own buttons, which a left-handed player's map swaps.
     private const int LeftButton = 1, RightButton = 3, WheelUp = 4, WheelDown = 5;
+    private static readonly TimeSpan LongestFocusChange = TimeSpan.FromSeconds(10);
 
     private readonly Process _xdotool;
     private readonly string _window;
     private readonly View _view;
     private readonly VirtualDisplay _display;
+    private readonly int _left, _right;
 
     public Robot(VirtualDisplay display)
     {
-        var window = display.Run("xdotool", "search", "--onlyvisible", "--name", "^Quirkmind$", "getwindowgeometry", "--shell")
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => pair[1]);
-        _window = window.GetValueOrDefault("WINDOW") ?? throw new PlaytestFailure("no window is titled \"Quirkmind\"");
+        _window = display.Run("xdotool", "search", "--onlyvisible", "--name", "^Quirkmind$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .LastOrDefault() ?? throw new PlaytestFailure("no window is titled \"Quirkmind\"");
 
-        var view = View.Fit(Screen.Size, int.Parse(window["WIDTH"]), int.Parse(window["HEIGHT"]));
-        _view = view with { Left = view.Left + int.Parse(window["X"]), Top = view.Top + int.Parse(window["Y"]) };
+        // Where the inside of the window is on the display. xdotool's own geometry adds a window manager's frame twice.
+        var geometry = display.Run("xwininfo", "-id", _window).Split('\n')
+            .Select(line => line.Split(':', 2))
+            .Where(pair => pair.Length == 2)
+            .DistinctBy(pair => pair[0].Trim())
+            .ToDictionary(pair => pair[0].Trim(), pair => pair[1].Trim());
+        var view = View.Fit(Screen.Size, int.Parse(geometry["Width"]), int.Parse(geometry["Height"]));
+        _view = view with { Left = view.Left + int.Parse(geometry["Absolute upper-left X"]), Top = view.Top + int.Parse(geometry["Absolute upper-left Y"]) };
+        (_left, _right) = display.IsLeftHanded ? (RightButton, LeftButton) : (LeftButton, RightButton);
         _xdotool = display.Start("xdotool", "-");
         _display = display;
 
@@ -29,11 +36,14 @@ internal sealed class Robot : IDisposable
         Say($"windowfocus {_window}");
     }
 
+    /// <summary>The game's window, by X's number for it.</summary>
+    public string Window => _window;
+
     public void Give(Input input) => Say(input switch
     {
         Input.MouseMove(var position) when _view.ToPixel(position) is var (x, y) => $"mousemove {Math.Max(0, x):F0} {Math.Max(0, y):F0}",
-        Input.LeftButton(var down) => $"{(down ? "mousedown" : "mouseup")} {LeftButton}",
-        Input.RightClick => Click(RightButton),
+        Input.LeftButton(var down) => $"{(down ? "mousedown" : "mouseup")} {_left}",
+        Input.RightClick => Click(_right),
         Input.Wheel(var notches) => Click(notches > 0 ? WheelUp : WheelDown),
         Input.KeyChange(var key, var down) => $"{(down ? "keydown" : "keyup")} --delay 0 {NameOf(key)}",
         _ => throw new PlaytestFailure($"mouse and keys cannot give {input}"),
@@ -47,6 +57,26 @@ internal sealed class Robot : IDisposable
 
     /// <summary>As a player's Alt+F4 does, where the window's system handles it.</summary>
     public void CloseWindow() => Say($"key --window {_window} alt+F4");
+
+    // The commands on a window are run apart: given through the line that the rest go down, each waits for the next.
+
+    /// <summary>Clicks inside another window, as a player does who turns to another program.</summary>
+    public void ClickOn(string window) => _display.Run("xdotool", "mousemove", "--window", window, "10", "10", "click", $"{_left}");
+
+    /// <summary>Gives a window the focus as a player's Alt+Tab does, or with no window manager, as a program can.</summary>
+    public void Focus(string window) => _display.Run("xdotool", _display.IsManaged ? "windowactivate" : "windowfocus", window);
+
+    /// <summary>Waits until a window has the focus, as the display tells.</summary>
+    public void WaitForFocus(string window)
+    {
+        var waiting = Stopwatch.StartNew();
+        while (_display.Run("xdotool", "getwindowfocus").Trim() != window)
+        {
+            if (waiting.Elapsed > LongestFocusChange)
+                throw new PlaytestFailure($"the focus never went to window {window}");
+            Thread.Sleep(20);
+        }
+    }
 
     /// <summary>What the window shows now.</summary>
     public SKBitmap Photograph() => Xwd.Read(_display.RunForBytes("xwd", "-id", _window, "-silent"));

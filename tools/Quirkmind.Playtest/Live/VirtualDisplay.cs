@@ -10,6 +10,7 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly Process _server;
     private readonly Process? _windowManager;
     private readonly Dictionary<string, string> _variables;
+    private readonly List<Process> _others = [];
 
     /// <param name="managed">With a window manager, as on every desktop: it brings a click to the window otherwise.</param>
     public VirtualDisplay(int width = 800, int height = 1100, bool managed = false)
@@ -27,6 +28,37 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     public string Name => _variables["DISPLAY"];
+
+    public bool IsManaged => _windowManager is not null;
+
+    /// <summary>Whether the mouse's right button is the player's left one.</summary>
+    public bool IsLeftHanded { get; private set; }
+
+    /// <summary>Swaps the mouse's left and right buttons, as a left-handed player's map does.</summary>
+    public void MakeLeftHanded()
+    {
+        using var xmodmap = Start("xmodmap", "-e", "pointer = 3 2 1");
+        xmodmap.StandardOutput.ReadToEnd();
+        xmodmap.WaitForExit();
+        if (xmodmap.ExitCode != 0)
+            throw new PlaytestFailure($"xmodmap failed: {xmodmap.StandardError.ReadToEnd()}");
+        IsLeftHanded = true;
+    }
+
+    /// <summary>Opens a small window of another program in the display's top left corner, and waits until it shows.</summary>
+    /// <returns>X's number for the window.</returns>
+    public string OpenAnotherWindow()
+    {
+        _others.Add(Start("xlogo", "-geometry", "100x100+0+0"));
+        var waiting = Stopwatch.StartNew();
+        while (waiting.Elapsed < LongestStart)
+        {
+            if (Run("xdotool", "search", "--onlyvisible", "--name", "^xlogo$").Trim() is [_, ..] window)
+                return window;
+            Thread.Sleep(20);
+        }
+        throw new PlaytestFailure("xlogo never showed its window");
+    }
 
     /// <summary>Makes it the display on which this process opens its own windows.</summary>
     public void Enter()
@@ -96,6 +128,11 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        foreach (var other in _others)
+        {
+            Posix.End(other);
+            other.Dispose();
+        }
         if (_windowManager is not null)
         {
             Posix.End(_windowManager);

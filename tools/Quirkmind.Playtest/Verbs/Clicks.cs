@@ -5,7 +5,9 @@ namespace Quirkmind.Playtest.Verbs;
 
 /// <summary>
 /// One quick click on each button of the bars and of every panel, in the real window, must do what one click does
-/// without a display: the same events, the same links opened and the same changes to the save.
+/// without a display: the same events, the same links opened and the same changes to the save. So must a click on a
+/// few of them that comes after another program had the focus, after the focus moved during a held press, and with a
+/// left-handed map.
 /// </summary>
 internal static class Clicks
 {
@@ -33,16 +35,49 @@ internal static class Clicks
         new("wheel", 7, null, Win),
     ];
 
-    public static int Run(GameCommand game)
+    // Buttons whose one click shows from outside, whatever the click before it did.
+    private static readonly (string Screen, string Button)[] FocusTried = [("settings", "Sounds"), ("consent", "Accept"), ("settings", "Terms of Use")];
+
+    /// <summary>How the click reaches the window, besides quickly with the focus there.</summary>
+    private enum Way
     {
-        var clicks = Screens.AsParallel().AsOrdered().SelectMany(screen => screen.Buttons().Select(button => (screen, button))).ToList();
-        return EachLevel.Each("clicks", clicks, click => $"{click.screen.Name}, {click.button}", click => Check(click.screen, click.button, game));
+        Quick,
+        AfterAnotherWindow,
+        WhileAnotherWindowKeepsTheFocus,
+        AfterTheFocusMovedWhileHeld,
+        LeftHanded,
     }
 
-    private static void Check(Screen screen, string button, GameCommand command)
+    public static int Run(GameCommand game)
+    {
+        List<Click> clicks =
+        [
+            .. Screens.AsParallel().AsOrdered().SelectMany(screen => screen.Buttons().Select(button => new Click(screen, button, Way.Quick))),
+            .. Enum.GetValues<Way>().Where(way => way != Way.Quick).SelectMany(way => FocusTried.Select(tried => new Click(Screens.Single(screen => screen.Name == tried.Screen), tried.Button, way))),
+        ];
+        return EachLevel.Each("clicks", clicks, click => $"{click.Screen.Name}, {click.Button}{NameOf(click.Way)}",
+            click => Check(click.Screen, click.Button, click.Way, game));
+    }
+
+    private static string NameOf(Way way) => way switch
+    {
+        Way.Quick => "",
+        Way.AfterAnotherWindow => ", after another window",
+        Way.WhileAnotherWindowKeepsTheFocus => ", while another window keeps the focus",
+        Way.AfterTheFocusMovedWhileHeld => ", after the focus moved while held",
+        _ => ", left-handed",
+    };
+
+    private static void Check(Screen screen, string button, Way way, GameCommand command)
     {
         var (route, spot, expected) = screen.ClickWithoutDisplay(button);
-        using var display = new VirtualDisplay(managed: true);
+        if (way != Way.Quick && expected == Outcome.Nothing)
+            throw new PlaytestFailure("its click shows nothing from outside, so a lost one would pass");
+
+        // With no window manager, a click into a window leaves the focus where it was.
+        using var display = new VirtualDisplay(managed: way != Way.WhileAnotherWindowKeepsTheFocus);
+        if (way == Way.LeftHanded)
+            display.MakeLeftHanded();
         using var browser = new FakeBrowser(display);
         using var game = new RunningGame(display, screen.Level, command: command, arrange: screen.Arrange);
         game.WaitForLevel(screen.Level);
@@ -52,6 +87,33 @@ internal static class Clicks
         game.WaitUntil(() => game.Clock >= start + route.Seconds);
         var before = Outcome.Of(game, browser);
         robot.Give(new Input.MouseMove(spot));
+        if (way is not (Way.Quick or Way.LeftHanded))
+        {
+            var other = display.OpenAnotherWindow();
+            robot.Focus(robot.Window);
+            robot.WaitForFocus(robot.Window);
+            if (way == Way.AfterTheFocusMovedWhileHeld)
+            {
+                // The press goes nowhere once the focus has gone; the player comes back and clicks again.
+                robot.Give(new Input.LeftButton(Down: true));
+                Pause(game, Hand.ClickSeconds);
+                robot.Focus(other);
+                robot.WaitForFocus(other);
+                robot.Give(new Input.LeftButton(Down: false));
+                Pause(game, Hand.ClickSeconds);
+                robot.Focus(robot.Window);
+                robot.WaitForFocus(robot.Window);
+            }
+            else
+            {
+                if (display.IsManaged)
+                    robot.ClickOn(other);
+                else
+                    robot.Focus(other);
+                robot.WaitForFocus(other);
+                robot.Give(new Input.MouseMove(spot));
+            }
+        }
         robot.Give(new Input.LeftButton(Down: true));
         robot.Give(new Input.LeftButton(Down: false));
         var clicked = game.Clock;
@@ -61,6 +123,12 @@ internal static class Clicks
         if (seen != expected)
             throw new PlaytestFailure($"one quick click {seen}, where without a display it {expected}");
         game.Quit(robot);
+    }
+
+    private static void Pause(RunningGame game, double seconds)
+    {
+        var from = game.Clock;
+        game.WaitUntil(() => game.Clock >= from + seconds);
     }
 
     private static Action<Session> Tap(params string[] names) => session =>
@@ -76,6 +144,8 @@ internal static class Clicks
         Walkthrough.Play(session);
         session.Run(3);
     }
+
+    private sealed record Click(Screen Screen, string Button, Way Way);
 
     private sealed record Screen(string Name, int Level, Action<IPreferences>? Arrange, Action<Session> Reach)
     {
@@ -122,6 +192,8 @@ internal static class Clicks
     /// <summary>What a click leaves behind that can be seen from outside the game.</summary>
     private sealed record Outcome(string Events, int Links, string Saved)
     {
+        public static readonly Outcome Nothing = new("", 0, "");
+
         public static Outcome Of(Session session) =>
             new(string.Join(", ", session.Seen.Events), session.Seen.Links.Count, string.Join(", ", SavedKeys.Select(key => Book(session.Prefs, key))));
 

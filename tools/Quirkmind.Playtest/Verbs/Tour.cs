@@ -19,7 +19,7 @@ internal static class Tour
     /// <summary>On the game that it builds, then one quick click on each button of the bars and the panels.</summary>
     public static int Run(IReadOnlyList<int> levels, bool sample, GameCommand game, string? photos, string? like) =>
         EachLevel.Run("tour", sample ? FirstForEachControl(levels) : levels, level => Level(level, game, photos, like),
-            atOnce: game.OwnFolder is null ? Math.Max(1, Environment.ProcessorCount / 2) : 1) | (game.IsBeside ? Clicks.Run(game) : 0);
+            atOnce: game.OwnFolder is null ? Environment.ProcessorCount : 1) | (game.IsBeside ? Clicks.Run(game) : 0);
 
     private static void Level(int level, GameCommand command, string? photos, string? like)
     {

@@ -72,6 +72,34 @@ public sealed class StorageNoticeTests : LoopFixture
         Assert.False(Shows("save trouble") || Shows("PanelCannotSave"));
     }
 
+    [Fact]
+    public void AQuitHeldBackByAFailingSaveGoesAheadOnceTheSaveLands()
+    {
+        Start(frontier: 3);
+        var alerts = Session.StorageAlerts;
+        var quits = 0;
+
+        // Asked, the player goes on playing: a save that lands later ends nothing.
+        OnAnotherThread(() => alerts.Report(StorageAlert.CannotSave));
+        Session.Run(0.5f);
+        Assert.True(Session.App.AskToQuitUnsaved(() => quits++));
+        Session.Run(0.5f);
+        Player.Tap("Keep playing").ExpectHidden("PanelQuitUnsaved");
+        OnAnotherThread(() => alerts.Resolve(StorageAlert.CannotSave));
+        Session.Run(0.5f);
+        Assert.Equal(0, quits);
+
+        // The save lands while the question is up: the player wanted to go, and now loses nothing by it.
+        OnAnotherThread(() => alerts.Report(StorageAlert.CannotSave));
+        Session.Run(0.5f);
+        Assert.True(Session.App.AskToQuitUnsaved(() => quits++));
+        Session.Run(0.5f);
+        OnAnotherThread(() => alerts.Resolve(StorageAlert.CannotSave));
+        Session.Run(0.5f);
+        Assert.Equal(1, quits);
+        Assert.False(Shows("PanelQuitUnsaved"));
+    }
+
     [Theory]
     [InlineData(Language.Japanese, "今は")]
     [InlineData(Language.Korean, "지금은")]

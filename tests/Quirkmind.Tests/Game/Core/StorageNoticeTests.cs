@@ -181,6 +181,20 @@ public sealed class StorageNoticeTests : LoopFixture
         Assert.All(lines[..^1], line => Assert.True(line.EndsWith('/') || line.EndsWith('\\'), line));
     }
 
+    [Theory]
+    [InlineData("/home/player/a-very-long-folder-name-for-saving-games-a-very-long-folder-name-for-saving-games-/und-noch-ein-sehr-langer-ordnername-fuer-spielstaende/quirkmind-spielstaende-des-spielers")]
+    [InlineData("/srv/saves_of_the_games_that_this_player_has_played_on_this_machine_since_it_was_bought/quirkmind")]
+    public void ANameTooLongForAnyLineBreaksBetweenItsWords(string folder)
+    {
+        Start(arrange: session => session.StorageAlerts = new() { Folder = folder });
+        Session.StorageAlerts.Report(StorageAlert.CannotSave);
+        Session.Run(0.5f);
+
+        var lines = TextsOn("PanelCannotSave").Single(text => text.Contains("quirkmind")).Split('\n');
+        Assert.Equal(folder, string.Concat(lines));
+        Assert.All(lines[..^1], line => Assert.Contains(line[^1], "/-_"));
+    }
+
     private static void OnAnotherThread(Action action)
     {
         var thread = new Thread(() => action());

@@ -34,6 +34,8 @@ internal static class DesktopGame
         var phone = new DesktopPhone(settings, preferences, warmUp);
         var events = new EventsFile(folder);
         var game = new GameApp(world);
+        var links = new BrowserLinks(world, Desk.OpenUrlAsync);
+        var shareSheet = new ClipboardShareSheet(world, Desk.Copy);
         game.Start(new Device
         {
             Settings = settings,
@@ -42,9 +44,9 @@ internal static class DesktopGame
             Analytics = events,
             Social = events,
             Attribution = events,
-            Links = new BrowserLinks(world, Desk.OpenUrlAsync),
+            Links = links,
             Videos = new CartoonVideos(world, game),
-            ShareSheet = new ClipboardShareSheet(world, Desk.Copy),
+            ShareSheet = shareSheet,
             RemoteValues = new HttpRemoteValues(settings.RemoteConfigUrl),
             Notifications = reminders,
             StorageAlerts = alerts,
@@ -63,7 +65,11 @@ internal static class DesktopGame
         }
 
         using var speaker = new Speaker(world.Mixer, log);
-        var closing = new Closing(preferences, game, folder, log, Console.Error);
+        var closing = new Closing(preferences, game, folder, log, Console.Error, () =>
+        {
+            links.Dismiss();
+            shareSheet.Dismiss();
+        });
         new FrameLoop(world, window, new WindowEvents(window, DesktopControls.AddTo(world, game).Handle), phone, speaker)
         {
             Watch = settings.TraceLog ? LogClock(world) : null,

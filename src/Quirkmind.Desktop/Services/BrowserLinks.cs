@@ -52,6 +52,9 @@ public sealed class BrowserLinks(World world, Func<string, Task<bool>> openUrl) 
         world.Post(() => Tell(typed));
     }
 
+    /// <summary>Takes the card away, if it is up.</summary>
+    public void Dismiss() => notice?.Destroy();
+
     private void Tell(string address)
     {
         notice?.Destroy();

@@ -30,6 +30,9 @@ public sealed partial class ClipboardShareSheet(World world, Func<string, bool> 
         sheet = world.Overlay.AddComposed("share sheet", layer => Compose(layer, text, copied));
     }
 
+    /// <summary>Takes the card away, if it is up.</summary>
+    public void Dismiss() => sheet?.Destroy();
+
     private static void Compose(Node layer, string text, bool copied)
     {
         layer.Position = Screen.Area.Centre;

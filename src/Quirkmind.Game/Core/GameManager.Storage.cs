@@ -73,14 +73,18 @@ public sealed partial class GameManager
         }
     }
 
-    // What said that progress is not kept would now be wrong.
+    // What said that progress is not kept would now be wrong. A close that only the unsaved progress held back goes ahead.
     private void ShowStorageRecovery()
     {
         if (IsDestroyed || IsSaveFailing)
             return;
         saveTroubleSign.Hide();
         panelCannotSave.Hide();
-        panelQuitUnsaved.Hide();
+        if (panelQuitUnsaved.Shown)
+        {
+            panelQuitUnsaved.Hide();
+            QuitUnsaved();
+        }
     }
 
     // Once, when first needed: a path has no blanks to wrap at, so it is set at a size of its own, which takes measuring.

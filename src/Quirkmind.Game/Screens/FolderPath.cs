@@ -52,7 +52,8 @@ public static class FolderPath
     private static bool FitsOnALine(string text, float width, float size) =>
         new TextLayout(text, (width, size), size) is { Fits: true, Lines.Count: 1 } layout && layout.Size >= size;
 
-    // Each ends with its separator; where names may break, one too wide for a line breaks between characters.
+    // Each ends with its separator; where names may break, one too wide for a line breaks between characters, after a
+    // hyphen, a dot or a blank in its second half where it has one, as a word broken in two reads worse.
     private static IEnumerable<string> Pieces(string path, float width, float size, bool breaksNames = true)
     {
         var piece = new StringBuilder();
@@ -60,8 +61,12 @@ public static class FolderPath
         {
             if (breaksNames && piece.Length > 0 && !FitsOnALine(piece.ToString() + rune, width, size))
             {
-                yield return piece.ToString();
-                piece.Clear();
+                var text = piece.ToString();
+                var after = text.LastIndexOfAny(['-', '_', '.', ' ']) + 1;
+                if (after < text.Length / 2)
+                    after = text.Length;
+                yield return text[..after];
+                piece.Clear().Append(text[after..]);
             }
             piece.Append(rune);
             if (rune.Value is '/' or '\\')

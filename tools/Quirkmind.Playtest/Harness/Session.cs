@@ -44,6 +44,9 @@ public sealed class Session
     /// <summary>What opens links; when null, <see cref="Seen"/> notes them down.</summary>
     public ILinks? Links { get; set; }
 
+    /// <summary>Null for a clipboard's card, as the desktop has.</summary>
+    public IShareSheet? ShareSheet { get; set; }
+
     public StorageAlerts StorageAlerts { get; set; } = new();
 
     /// <summary>Every input so far, with the time at which it was given.</summary>
@@ -105,7 +108,7 @@ public sealed class Session
             Attribution = Seen,
             Videos = Videos,
             Links = Links ?? Seen,
-            ShareSheet = new ClipboardShareSheet(World, Clipboard.Copy),
+            ShareSheet = ShareSheet ?? new ClipboardShareSheet(World, Clipboard.Copy),
             RemoteValues = RemoteValues ?? new HttpRemoteValues(Settings.RemoteConfigUrl),
             Notifications = Notifications,
             StorageAlerts = StorageAlerts,

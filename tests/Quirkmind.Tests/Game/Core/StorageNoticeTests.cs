@@ -72,6 +72,34 @@ public sealed class StorageNoticeTests : LoopFixture
         Assert.False(Shows("save trouble") || Shows("PanelCannotSave"));
     }
 
+    [Fact]
+    public void AQuitHeldBackByAFailingSaveGoesAheadOnceTheSaveLands()
+    {
+        Start(frontier: 3);
+        var alerts = Session.StorageAlerts;
+        var quits = 0;
+
+        // Asked, the player goes on playing: a save that lands later ends nothing.
+        OnAnotherThread(() => alerts.Report(StorageAlert.CannotSave));
+        Session.Run(0.5f);
+        Assert.True(Session.App.AskToQuitUnsaved(() => quits++));
+        Session.Run(0.5f);
+        Player.Tap("Keep playing").ExpectHidden("PanelQuitUnsaved");
+        OnAnotherThread(() => alerts.Resolve(StorageAlert.CannotSave));
+        Session.Run(0.5f);
+        Assert.Equal(0, quits);
+
+        // The save lands while the question is up: the player wanted to go, and now loses nothing by it.
+        OnAnotherThread(() => alerts.Report(StorageAlert.CannotSave));
+        Session.Run(0.5f);
+        Assert.True(Session.App.AskToQuitUnsaved(() => quits++));
+        Session.Run(0.5f);
+        OnAnotherThread(() => alerts.Resolve(StorageAlert.CannotSave));
+        Session.Run(0.5f);
+        Assert.Equal(1, quits);
+        Assert.False(Shows("PanelQuitUnsaved"));
+    }
+
     [Theory]
     [InlineData(Language.Japanese, "今は")]
     [InlineData(Language.Korean, "지금은")]
@@ -151,6 +179,20 @@ public sealed class StorageNoticeTests : LoopFixture
         Assert.Equal(folder, string.Concat(lines));
         Assert.True(lines.Length > 1);
         Assert.All(lines[..^1], line => Assert.True(line.EndsWith('/') || line.EndsWith('\\'), line));
+    }
+
+    [Theory]
+    [InlineData("/home/player/a-very-long-folder-name-for-saving-games-a-very-long-folder-name-for-saving-games-/und-noch-ein-sehr-langer-ordnername-fuer-spielstaende/quirkmind-spielstaende-des-spielers")]
+    [InlineData("/srv/saves_of_the_games_that_this_player_has_played_on_this_machine_since_it_was_bought/quirkmind")]
+    public void ANameTooLongForAnyLineBreaksBetweenItsWords(string folder)
+    {
+        Start(arrange: session => session.StorageAlerts = new() { Folder = folder });
+        Session.StorageAlerts.Report(StorageAlert.CannotSave);
+        Session.Run(0.5f);
+
+        var lines = TextsOn("PanelCannotSave").Single(text => text.Contains("quirkmind")).Split('\n');
+        Assert.Equal(folder, string.Concat(lines));
+        Assert.All(lines[..^1], line => Assert.Contains(line[^1], "/-_"));
     }
 
     private static void OnAnotherThread(Action action)

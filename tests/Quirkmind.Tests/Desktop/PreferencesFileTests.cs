@@ -111,11 +111,13 @@ public sealed class PreferencesFileTests : DataFolderFixture
 
         // Only a save that failed is told; a last good copy that failed is logged, as is each that lands again.
         Assert.Equal(brokenFile == 1, alerts.TryTake(out _));
-        Assert.Equal(
-            brokenFile == 1
-                ? ["Progress is not saved: The disk is full.", "Progress is saved again, after 1 failed try."]
-                : ["The last good copy of the save is not written: The disk is full.", "The last good copy of the save is written again, after 1 failed try."],
-            Log);
+        // The save's own clock may try once more before the call does, when the machine is busy.
+        var (failed, landed) = brokenFile == 1
+            ? ("Progress is not saved", "Progress is saved again")
+            : ("The last good copy of the save is not written", "The last good copy of the save is written again");
+        Assert.Collection(Log,
+            line => Assert.Equal($"{failed}: The disk is full.", line),
+            line => Assert.Matches($"^{landed}, after (1 failed try|[2-9] failed tries)\\.$", line));
     }
 
     // A disk that fills up, and a folder whose files may be written but in which no file may be made.

@@ -30,8 +30,8 @@ public sealed class Player(Session session)
     public List<Drop>? Drops { get; init; }
 
     /// <summary>
-    /// Plays only as far as the drop of that number, counted from 0, and makes it with the dropped thing's middle at that
-    /// point of the screen instead. Every later step is passed over.
+    /// Plays only as far as the drop of that number, counted from 0, and makes it with the dropped thing's aimed point at
+    /// that point of the screen instead. Every later step is passed over.
     /// </summary>
     public (int Drop, Vec2 At)? Aim { get; init; }
 
@@ -62,12 +62,13 @@ public sealed class Player(Session session)
         _hand.Release();
     });
 
-    /// <summary>Drags it until its middle is on the middle of the other object.</summary>
+    /// <summary>Drags it until its middle, or its origin, is on the middle of the other object.</summary>
     /// <remarks>
     /// Where the other object takes the drop must hold a whole fingertip: its box if it has one, or else, where the
     /// dragged thing has none either, its drawing.
     /// </remarks>
-    public Player Drag(string name, string onto)
+    /// <param name="byOrigin">Aims its origin rather than its middle, where that is the part a level measures, such as a spade's blade.</param>
+    public Player Drag(string name, string onto, bool byOrigin = false)
     {
         var number = _drops++;
         var aimed = Aim is { } aim && aim.Drop == number ? aim.At : (Vec2?)null;
@@ -76,7 +77,7 @@ public sealed class Player(Session session)
         {
             var target = session.Find(onto);
             made = (new Glance(session), Improvising is null && Aim is null ? MeasureDropSpot(node, target, onto) : null);
-            Carry(spot, spot + (aimed ?? MiddleOf(target)) - MiddleOf(node));
+            Carry(spot, spot + (aimed ?? MiddleOf(target)) - (byOrigin ? node.ScreenPosition : MiddleOf(node)));
         });
 
         if (made is { } drop)

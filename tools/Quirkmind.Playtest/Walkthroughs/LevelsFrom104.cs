@@ -16,8 +16,8 @@ internal static class LevelsFrom104
     [Walkthrough(105)]
     private static void Bone(Player player) => player
         .Drag("shovel", to: (100, -520)).ExpectHidden("dug hill")
-        .Drag("shovel", to: (310, -520)).ExpectShown("dug hill").ExpectOutOfReach("bone")
-        .Drag("shovel", to: (310, -520))
+        .Drag("shovel", onto: "hill", byOrigin: true).ExpectShown("dug hill").ExpectOutOfReach("bone")
+        .Drag("shovel", onto: "hill", byOrigin: true)
         .Drag("bone", to: (-30, -60)).ExpectHidden("good dog")
         .Drag("bone", onto: "dog").ExpectSound("dog");
 

@@ -63,7 +63,7 @@ public sealed partial class Level105
     private void AddEarth()
     {
         Add(Art("flower-bed"), at: (-290, -600)).Untouchable();
-        distanceHole = AddGroup(Hill).Scaled(0.88f).Untouchable();
+        distanceHole = AddGroup(Hill).Scaled(0.88f).Named("hill").Untouchable();
         holeFirst = distanceHole.Add(Art("hill"));
         holeSecound = distanceHole.Add(Art("hill-dug")).Named("dug hill").Hidden();
         holeLast = distanceHole.Add(Art("pit")).Hidden();

@@ -15,8 +15,11 @@ public sealed class DropTests
     [Fact]
     public void ADropJudgedByWhereItLandsMustCountAllOverWhatItIsDroppedOnAndNowhereElse()
     {
-        var bone = Assert.Single(Walkthrough.Play(Session.Playing(105)), drop => drop.Drawing is not null);
-        Drop.ExpectFair(105, [bone]);
+        // The shovel is aimed by its blade and the bone by its middle.
+        var drops = Walkthrough.Play(Session.Playing(105)).Where(drop => drop.Drawing is not null).ToList();
+        Assert.Equal(["shovel", "shovel", "bone"], drops.Select(drop => drop.Thing));
+        Drop.ExpectFair(105, drops);
+        var bone = drops[^1];
 
         // As if the dog were drawn where the shovel is, far from the point that the level measures the bone against.
         var elsewhere = bone with { Drawing = new Drawing(Session.Playing(105).Find("shovel")) };

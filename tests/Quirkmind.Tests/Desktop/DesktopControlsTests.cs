@@ -5,8 +5,6 @@ using static Quirkmind.Tests.EmptyStage;
 
 namespace Quirkmind.Tests;
 
-// Alone: once, with other games running on other threads of the process, a frame of one at rest here allocated.
-[Collection(nameof(DesktopControlsTests))]
 public sealed class DesktopControlsTests
 {
     private static readonly Vec2[] Cursors = [At(0, 0), At(-539, -639), At(539, 639), (0, 1919), (1079, 0), (-300, 900)];
@@ -205,7 +203,7 @@ public sealed class DesktopControlsTests
         stage.Session.Run(4);
         repaints = 0;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = Allocations.OnThisThread();
         for (var i = 0; i < 30; i++)
             stage.Session.Frame();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -227,6 +225,3 @@ public sealed class DesktopControlsTests
         return stage;
     }
 }
-
-[CollectionDefinition(nameof(DesktopControlsTests), DisableParallelization = true)]
-public sealed class DesktopControlsAlone;

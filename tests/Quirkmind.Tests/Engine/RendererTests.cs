@@ -248,7 +248,7 @@ public sealed class RendererTests : BareWorld, IDisposable
         }
         Assert.True(Repaints());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = Allocations.OnThisThread();
         var repainted = Repaints();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
@@ -281,7 +281,7 @@ public sealed class RendererTests : BareWorld, IDisposable
         var garbage = long.MaxValue;
         for (var tries = 0; tries < 3 && garbage > 0; tries++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var before = Allocations.OnThisThread();
             Move(20);
             garbage = GC.GetAllocatedBytesForCurrentThread() - before;
         }
